@@ -1,0 +1,23 @@
+namespace Configs;
+
+/// <summary>A row of a table of static data. Rows are shared for the run, so nobody changes one.</summary>
+public abstract class AbstractConfig
+{
+    Action? loadFinishCallback;
+
+    /// <summary>The integer, boolean or text in the column of exactly this name; null when there is none.</summary>
+    public virtual object? getFieldVal(string filedName) => null;
+
+    /// <summary>Replaces all rows of this row's table with those in the JSON text.</summary>
+    public virtual void LoadData(string data)
+    {
+    }
+
+    /// <summary>Whether every column that the filter names holds an equal value of the same type.</summary>
+    public bool isMatch(Dictionary<string, object?> param) =>
+        param.All(entry => getFieldVal(entry.Key) is { } value && value.Equals(entry.Value));
+
+    public void SetCallback(Action callback) => loadFinishCallback = callback;
+
+    public void LoadFinish() => loadFinishCallback?.Invoke();
+}

@@ -1,0 +1,46 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Configs;
+
+/// <summary>Holds and searches the rows of the table <typeparamref name="TRow"/>, whose properties are its columns.</summary>
+/// <remarks>A table's _MIN and _MAX constants describe its shipped rows. No query depends on them.</remarks>
+public abstract class TableConfig<TRow> : AbstractConfig where TRow : TableConfig<TRow>
+{
+    static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true };
+
+    static readonly Dictionary<string, PropertyInfo> Columns =
+        typeof(TRow).GetProperties(BindingFlags.Public | BindingFlags.Instance).ToDictionary(column => column.Name);
+
+    /// <summary>The rows by their keys, in file order.</summary>
+    public static OrderedDictionary<string, TRow> DataMap { get; private set; } = [];
+
+    /// <summary>The first row that matches the filter.</summary>
+    public static TRow? findOne(Dictionary<string, object?> param) => DataMap.Values.FirstOrDefault(row => row.isMatch(param));
+
+    public static TRow? findById(int id) => findOne(new() { ["id"] = id });
+
+    /// <summary>The rows that match the filter, in file order. The empty filter matches all.</summary>
+    public static List<TRow> findAll(Dictionary<string, object?> param) => [.. DataMap.Values.Where(row => row.isMatch(param))];
+
+    public override object? getFieldVal(string filedName) => Columns.GetValueOrDefault(filedName)?.GetValue(this);
+
+    /// <exception cref="InvalidDataException">The text is no table. The message says where, and the old rows stay.</exception>
+    public override void LoadData(string data)
+    {
+        try
+        {
+            var rows = JsonSerializer.Deserialize<OrderedDictionary<string, TRow>>(data, Json) ?? throw Fault("the table is null");
+            if (rows.FirstOrDefault(row => row.Value is null).Key is { } key)
+                throw Fault($"row \"{key}\" is null");
+
+            DataMap = rows;
+        }
+        catch (JsonException error)
+        {
+            throw Fault($"cannot read line {error.LineNumber + 1}, column {error.BytePositionInLine + 1} ({error.Path})", error);
+        }
+    }
+
+    static InvalidDataException Fault(string what, Exception? cause = null) => new($"{typeof(TRow).Name}: {what}.", cause);
+}
