@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>Authored data that knows the key it was loaded by.</summary>
+public abstract class Asset
+{
+    public string Name { get; set; } = "";
+}
+
+public sealed record TextAsset(string Text);

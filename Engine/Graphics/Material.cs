@@ -1,0 +1,27 @@
+namespace Engine;
+
+public enum Shading
+{
+    /// <summary>Lit by sun and sky, and shadowed.</summary>
+    Lit,
+
+    /// <summary>Its own colour, whatever the light.</summary>
+    Unlit,
+
+    /// <summary>Lit, with moving ripples and glints.</summary>
+    Water,
+}
+
+/// <summary>How a surface is drawn. Everything that shares a mesh and a material is drawn in one go.</summary>
+public sealed record Material
+{
+    public static readonly Material Default = new();
+
+    public Shading Shading { get; init; }
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Blended by its alpha over all that is opaque.</summary>
+    public bool Transparent { get; init; }
+
+    public bool CastsShadow { get; init; } = true;
+}

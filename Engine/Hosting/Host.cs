@@ -1,0 +1,52 @@
+namespace Engine;
+
+/// <summary>What a run needs of the program around it: the desktop window, or a test.</summary>
+public sealed record Host
+{
+    /// <summary>The folder for saved records and preferences. It exists and can be written.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only folder, or URL, of the data that ships with the game.</summary>
+    public required string PackagedFolder { get; init; }
+
+    /// <summary>The system's language by its English name, without spaces: "English", "ChineseSimplified", "French".</summary>
+    public required string SystemLanguage { get; init; }
+
+    public required long Seed { get; init; }
+
+    public required ITextMeasurer TextMeasurer { get; init; }
+
+    /// <summary>Where sound goes; without it the game is silent.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Absent where nothing can be drawn.</summary>
+    public IPhotographer? Photographer { get; init; }
+}
+
+/// <summary>Knows how wide letters are.</summary>
+public interface ITextMeasurer
+{
+    /// <summary>How far the pen moves for one character, as a fraction of the font size.</summary>
+    float Advance(Font font, bool bold, System.Text.Rune character);
+}
+
+/// <summary>Plays clips, any number at once.</summary>
+public interface IAudioOutput
+{
+    IVoice Play(AudioClip clip, float volume, bool loop);
+}
+
+/// <summary>One playing of a clip. Both operations are harmless once it has ended.</summary>
+public interface IVoice
+{
+    void SetVolume(float volume);
+
+    void Stop();
+}
+
+/// <summary>Takes pictures of models.</summary>
+public interface IPhotographer
+{
+    /// <summary>Writes a square PNG of the active models at and below the object, framed whole on a clear ground.</summary>
+    void Photograph(SceneObject subject, int pixels, string path);
+}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>Small settings by key. Changes reach the disk with <see cref="Save"/>.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static readonly OrderedDictionary<string, object> Values = [];
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Values[key] = value;
+
+    public static void SetString(string key, string value) => Values[key] = value;
+
+    /// <summary>Writes all settings. Where that fails they still hold for this run, and the next save tries again.</summary>
+    public static void Save()
+    {
+        try
+        {
+            DataFolder.WriteText(FileName, JsonSerializer.Serialize(Values));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"The preferences could not be saved. {failure.Message}");
+        }
+    }
+
+    internal static void Load()
+    {
+        Values.Clear();
+        if (!DataFolder.Exists(FileName))
+            return;
+
+        try
+        {
+            using var document = JsonDocument.Parse(DataFolder.ReadText(FileName));
+            foreach (var setting in document.RootElement.EnumerateObject())
+            {
+                if (setting.Value.ValueKind == JsonValueKind.String)
+                    Values[setting.Name] = setting.Value.GetString()!;
+                else if (setting.Value.ValueKind == JsonValueKind.Number && setting.Value.TryGetInt32(out var number))
+                    Values[setting.Name] = number;
+            }
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"The preferences cannot be read, so the defaults apply. {failure.Message}");
+        }
+    }
+}

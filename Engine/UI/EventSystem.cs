@@ -1,0 +1,65 @@
+namespace Engine;
+
+/// <summary>Hands the pointer to the controls of the canvas above it.</summary>
+public sealed class EventSystem : Tracked<EventSystem>
+{
+    /// <summary>Canvas units that a press may move before it scrolls a list and is no longer a click.</summary>
+    const float DragThreshold = 16;
+
+    readonly List<SceneObject> hits = [];
+    Selectable? hovered;
+    Selectable? pressed;
+    ScrollView? list;
+    Vector2 lastPoint;
+    bool scrolling;
+
+    internal static EventSystem? Current => All is [var first, ..] ? first : null;
+
+    internal ScrollView? ScrollViewAt(Vector2 point) => TopAt(point)?.GetAbove<ScrollView>();
+
+    internal void Hover(Vector2? point)
+    {
+        var control = point is { } at && !scrolling ? TopAt(at)?.GetAbove<Selectable>() : null;
+        if (control == hovered)
+            return;
+        if (hovered.Exists())
+            Log.Guard(hovered.Leave);
+        hovered = control;
+        hovered?.Enter();
+    }
+
+    internal void Press(Vector2 point, bool down)
+    {
+        Hover(point);
+        var released = pressed;
+        (pressed, list, lastPoint, scrolling) = (down ? hovered : null, down ? ScrollViewAt(point) : null, point, false);
+        if (released.Exists())
+            released.Release(click: !down && released == hovered);
+        pressed?.Press(point);
+    }
+
+    internal void Drag(Vector2 point)
+    {
+        if (pressed.Exists())
+            pressed.Drag(point);
+        if (!list.Exists() || !(scrolling || BeginsScroll(list, point)))
+            return;
+
+        scrolling = true;
+        if (pressed.Exists())
+            pressed.Release(click: false);
+        pressed = null;
+        list.Drag((point - lastPoint) / Canvas.Scale);
+        lastPoint = point;
+    }
+
+    bool BeginsScroll(ScrollView view, Vector2 point) =>
+        view.CanScroll && Vector2.Distance(point, lastPoint) > DragThreshold * Canvas.Scale;
+
+    SceneObject? TopAt(Vector2 point)
+    {
+        hits.Clear();
+        Object.GetAbove<Canvas>()?.Raycast(point, hits);
+        return hits is [var top, ..] ? top : null;
+    }
+}
