@@ -1,0 +1,7 @@
+namespace Game.Sorvel;
+
+/// <summary>The stages that the stage list offers.</summary>
+public sealed class StageDataList : Asset
+{
+    public List<StageData> StageList = [];
+}

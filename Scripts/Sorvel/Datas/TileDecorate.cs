@@ -1,0 +1,4 @@
+namespace Game.Sorvel;
+
+/// <summary>A tile decoration that carries no data.</summary>
+public sealed class TileDecorate : Asset;
