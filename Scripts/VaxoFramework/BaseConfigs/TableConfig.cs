@@ -12,6 +12,8 @@ public abstract class TableConfig<TRow> : AbstractConfig where TRow : TableConfi
     static readonly Dictionary<string, PropertyInfo> Columns =
         typeof(TRow).GetProperties(BindingFlags.Public | BindingFlags.Instance).ToDictionary(column => column.Name);
 
+    static TableConfig() => Run.OnReset(() => DataMap = []);
+
     /// <summary>The rows by their keys, in file order.</summary>
     public static OrderedDictionary<string, TRow> DataMap { get; private set; } = [];
 
