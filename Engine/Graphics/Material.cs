@@ -24,4 +24,7 @@ public sealed record Material
     public bool Transparent { get; init; }
 
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>How far the wind moves a point of the mesh, for each unit of its height above the mesh's origin.</summary>
+    public float Sway { get; init; }
 }
