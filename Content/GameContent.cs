@@ -21,6 +21,7 @@ public static class GameContent
     public static AssetCatalog Catalog(GameEnvParam settings)
     {
         var catalog = new AssetCatalog();
+        CropModels.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,66 @@
+namespace Content;
+
+/// <summary>Each crop in all its forms: on the board, on a mound, in the shop and as it sits for its picture.</summary>
+public static class CropModels
+{
+    /// <summary>The height of a mound's soil, from the centre of its cell.</summary>
+    internal const float SoilLevel = -0.37f;
+
+    static readonly Crop[] Crops =
+    [
+        new("Carrot", Plants.Carrot, Produce.Carrot, () => Plants.Shoot(CropColors.Frond, 5, 0.18f, 58), CropColors.Carrot),
+        new("Wheat", Plants.Wheat, Produce.Wheat, () => Plants.Shoot(Palette.Grass, 6, 0.11f, 72), CropColors.Wheat),
+        new("Cabbage", Plants.Cabbage, Produce.Cabbage, () => Plants.Shoot(CropColors.CabbageLeaf, 5, 0.4f, 42), CropColors.Cabbage),
+        new("Tomato", Plants.Tomato, Produce.Tomato, () => Plants.Shoot(Palette.Lush, 4, 0.3f, 52), CropColors.Tomato),
+        new("Eggplant", Plants.Eggplant, Produce.Eggplant, () => Plants.Shoot(CropColors.Leaf, 3, 0.36f, 52), CropColors.Eggplant),
+        new("Sunflower", Plants.Sunflower, Produce.Sunflower, () => Plants.Shoot(Palette.Lush, 4, 0.32f, 68), CropColors.Petal),
+    ];
+
+    static readonly Model[] Models = [.. Crops.SelectMany(Forms)];
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        foreach (var model in Models)
+            model.AddTo(catalog);
+    }
+
+    static Model[] Forms(Crop crop) =>
+    [
+        new($"{crop.Name}Dry", () => crop.Plant(Vigour.Withered)),
+        new($"{crop.Name}Wet", () => crop.Plant(Vigour.Plump)),
+        new($"{crop.Name}Icon", crop.Harvest),
+        new($"{crop.Name}Seed", () => Sown(crop)),
+        new($"{crop.Name}Growing", () => Bed(crop.Shoot(), 0.56f)),
+        new($"{crop.Name}Ripe", () => Bed(crop.Plant(Vigour.Plump), 0.52f)),
+        new($"{crop.Name}Goods", () => Crate(crop)),
+        new($"{crop.Name}Sign", () => Sign(crop)),
+    ];
+
+    static MeshBuilder Bed(MeshBuilder plant, float scale) =>
+        new MeshBuilder().Add(plant).Scale(scale).At(0.19f, SoilLevel, 0.19f).MirrorX().Row(2, z: -0.38f);
+
+    // All seedlings look alike, so a marker in the crop's colour tells what was sown.
+    static MeshBuilder Sown(Crop crop) => Bed(Plants.Shoot(Color.Rgb(0x9BDB55), 2, 0.36f, 40).All().Turn(y: 70), 0.36f)
+        .Cone(0.02f, 0.3f, Palette.Straw, 3).At(0, SoilLevel, 0.03f)
+        .Box(0.15f, 0.11f, 0.02f, crop.Color).Turn(x: 20).At(0, SoilLevel + 0.17f, 0);
+
+    static MeshBuilder Crate(Crop crop) => new MeshBuilder()
+        .Box(0.92f, 0.3f, 0.62f, Palette.Wood.Shade(0.55f))
+        .Box(1, 0.14f, 0.04f, Palette.Wood.Shade(1.15f)).Crease(0.85f).At(0, 0.02f, 0.33f).Row(2, y: 0.18f).MirrorZ()
+        .Box(0.04f, 0.14f, 0.66f, Palette.Wood.Shade(1.15f)).Crease(0.85f).At(0.48f, 0.02f).Row(2, y: 0.18f).MirrorX()
+        .Box(0.09f, 0.38f, 0.09f, Palette.Wood).At(0.47f, 0, 0.32f).MirrorX().MirrorZ()
+        .Add(crop.Harvest()).Scale(0.6f).Turn(x: 18).At(-0.22f, 0.6f, 0.13f).Row(2, x: 0.44f)
+        .Add(crop.Harvest()).Scale(0.62f).Turn(x: 24).At(0, 0.5f, -0.14f)
+        .All().Scale(0.42f);
+
+    static MeshBuilder Sign(Crop crop) => Signboard()
+        .Add(crop.Harvest()).Scale(0.24f, 0.24f, 0.1f).At(z: -0.04f);
+
+    /// <summary>The round board that a shop's sign is painted on, centred on the origin.</summary>
+    internal static MeshBuilder Signboard() => new MeshBuilder()
+        .Cylinder(0.2f, 0.04f, Palette.Wood, 10, bottom: true)
+        .Disc(0.165f, Palette.Parchment, 10).At(y: 0.043f)
+        .All().At(y: -0.02f).Turn(x: -90);
+
+    sealed record Crop(string Name, Func<Vigour, MeshBuilder> Plant, Func<MeshBuilder> Harvest, Func<MeshBuilder> Shoot, Color Color);
+}
