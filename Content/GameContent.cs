@@ -22,6 +22,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         CropModels.AddTo(catalog);
+        StageAssets.AddTo(catalog, DataFolder);
         return catalog;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class SorvelMapData
         RandomStageContent();
     }
 
-    /// <summary>Makes a full grid of closed tiles, with the start at the upper left and the main end at the lower right.</summary>
+    /// <summary>Makes a full grid of closed tiles, with the start upper left and the main end lower right.</summary>
     public void InitMap(int width, int height)
     {
         (this.width, this.height) = (width, height);
@@ -66,7 +66,7 @@ public sealed partial class SorvelMapData
         }
     }
 
-    /// <summary>Opens the start and the ends in the ring, and lays roads from the start through the waypoints to each end.</summary>
+    /// <summary>Opens the start and the ends, and lays roads from the start through the waypoints to each end.</summary>
     public void MakeStartAndEnd()
     {
         var mainEnd = endPosList[0];

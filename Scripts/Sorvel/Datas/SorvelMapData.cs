@@ -108,7 +108,7 @@ public sealed partial class SorvelMapData
         return movable;
     }
 
-    /// <summary>The directions in which a tile can slide, ascending, each with its target: for a group, the last member's.</summary>
+    /// <summary>The free directions of a tile, ascending, each with its target: for a group, the last member's.</summary>
     public OrderedDictionary<int, Vector2Int> FindEmpty(TileData tile)
     {
         var last = tile.MergedTileData?.Tiles[^1] ?? tile;
@@ -171,7 +171,7 @@ public sealed partial class SorvelMapData
     /// <summary>The tiles that water reaches from the start, nearest first.</summary>
     public List<TileData> GetStartConnectedPipes() => [.. CheckConnectedPipes(startPos.X, startPos.Y).SelectMany(layer => layer)];
 
-    /// <summary>The tiles that water reaches from a cell, in layers: its own tile, then those one step further, and so on.</summary>
+    /// <summary>The tiles that water reaches from a cell, in layers: its own tile, then each step further.</summary>
     public List<List<TileData>> CheckConnectedPipes(int x, int y)
     {
         List<List<TileData>> layers = [];

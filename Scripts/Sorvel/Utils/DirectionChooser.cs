@@ -12,7 +12,8 @@ public sealed class DirectionChooser
     int lastDirection = -1;
 
     /// <summary>The direction of this tap, which is remembered for the next; null when the tile cannot move.</summary>
-    public int? Choose(TileData tile, SorvelMapData map) => map.FindEmpty(tile) is { Count: > 0 } free ? Choose(tile, free.Keys) : null;
+    public int? Choose(TileData tile, SorvelMapData map) =>
+        map.FindEmpty(tile) is { Count: > 0 } free ? Choose(tile, free.Keys) : null;
 
     /// <summary>Chooses among the tile's free directions, given in ascending order.</summary>
     public int Choose(TileData tile, IReadOnlyList<int> free)

@@ -26,7 +26,13 @@ public static class SorvelUtil
     public static int RotateToNum(int from, int to)
     {
         var shape = from & Direction.AllBits;
-        return Array.FindIndex(Direction.All, turns => ((shape << turns | shape >> Direction.Count - turns) & Direction.AllBits) == to);
+        for (var turns = 0; turns < Direction.Count; turns++)
+        {
+            if (((shape << turns | shape >> (Direction.Count - turns)) & Direction.AllBits) == to)
+                return turns;
+        }
+
+        return -1;
     }
 
     /// <summary>The binary digits of a shape, lowest first.</summary>

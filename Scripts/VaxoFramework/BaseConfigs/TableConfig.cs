@@ -32,7 +32,7 @@ public abstract class TableConfig<TRow> : AbstractConfig where TRow : TableConfi
     {
         try
         {
-            var rows = JsonSerializer.Deserialize<OrderedDictionary<string, TRow>>(data, Json) ?? throw Fault("the table is null");
+            var rows = JsonSerializer.Deserialize<OrderedDictionary<string, TRow>>(data, Json) ?? throw Fault("it is null");
             if (rows.FirstOrDefault(row => row.Value is null).Key is { } key)
                 throw Fault($"row \"{key}\" is null");
 
