@@ -23,6 +23,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         CropModels.AddTo(catalog);
         StageAssets.AddTo(catalog, DataFolder);
+        Sprites.AddTo(catalog);
         return catalog;
     }
 }
