@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>The light and the backdrop of the world: sun, sky and the sea that everything stands in.</summary>
 public sealed class Atmosphere : Tracked<Atmosphere>
 {
+    /// <summary>A sea level so low that nothing gets wet.</summary>
+    public const float NoSea = -1000;
+
     /// <summary>The way that sunlight travels.</summary>
     public Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.55f, -1, 0.4f));
 

@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Short words for what every pass asks of OpenGL.</summary>
+static class GlExtensions
+{
+    /// <summary>Undoes whatever the UI's painter, which shares the context, may have left switched on.</summary>
+    public static void ResetState(this GL gl)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Dither);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.WriteColor(true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public static void WriteColor(this GL gl, bool write) => gl.ColorMask(write, write, write, write);
+
+    public static void DrawInto(this GL gl, uint framebuffer, Vector2Int pixels)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)pixels.X, (uint)pixels.Y);
+    }
+
+    /// <summary>Runs a program, whose vertex stage calls <c>coverTarget</c>, on every pixel.</summary>
+    public static void Cover(this GL gl, ShaderProgram program)
+    {
+        program.Use();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public static void BindTexture(this GL gl, Slot slot, TextureTarget target, uint texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindSampler((uint)slot, 0);
+        gl.BindTexture(target, texture);
+    }
+
+    public static Vector4 ToVector(this Color color) => new(color.R, color.G, color.B, color.A);
+}

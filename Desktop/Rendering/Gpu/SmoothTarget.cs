@@ -1,0 +1,36 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>A picture with several samples to a pixel, and their depths. Its colours are premultiplied by their coverage.</summary>
+sealed class SmoothTarget(GL gl)
+{
+    readonly uint framebuffer = gl.GenFramebuffer(), colors = gl.GenTexture(), depths = gl.GenRenderbuffer();
+    Vector2Int size;
+
+    /// <summary>Starts a clear picture.</summary>
+    public void Begin(Vector2Int pixels)
+    {
+        gl.DrawInto(framebuffer, pixels);
+        if (pixels != size)
+            Resize(pixels);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Bind() => gl.BindTexture(Slot.Source, TextureTarget.Texture2DMultisample, colors);
+
+    void Resize(Vector2Int pixels)
+    {
+        const uint Samples = SceneRenderer.Samples;
+        size = pixels;
+        var (width, height) = ((uint)size.X, (uint)size.Y);
+        Bind();
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, width, height, true);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colors, 0);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depths);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent32f, width, height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths);
+    }
+}

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>A set of cells of a coarse grid over a square map, one bit to a cell.</summary>
+sealed class Patches
+{
+    public const int Side = 32;
+
+    readonly uint[] rows = new uint[Side];
+
+    public bool IsEmpty => !rows.AsSpan().ContainsAnyExcept(0u);
+
+    public void Clear() => Array.Clear(rows);
+
+    public void Add(int x, int y) => rows[y] |= 1u << x;
+
+    public bool Overlaps(Block block)
+    {
+        var columns = (uint)((2UL << block.Right) - (1UL << block.Left));
+        for (var y = block.Bottom; y <= block.Top; y++)
+        {
+            if ((rows[y] & columns) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds the eight neighbours of every cell.</summary>
+    public void Grow()
+    {
+        var below = 0u;
+        for (var y = 0; y < Side; y++)
+        {
+            var near = below | rows[y] | (y + 1 < Side ? rows[y + 1] : 0);
+            (below, rows[y]) = (rows[y], near | near << 1 | near >> 1);
+        }
+    }
+
+    /// <summary>Draws once for each block of the set, with the rest of a map of that size masked off.</summary>
+    public void DrawEach<T>(GL gl, int mapSize, T state, Action<GL, T> draw)
+    {
+        var cell = mapSize / Side;
+        gl.Enable(EnableCap.ScissorTest);
+        for (int y = 0, height; y < Side; y += height)
+        {
+            height = rows.AsSpan(y).IndexOfAnyExcept(rows[y]) is > 0 and var alike ? alike : Side - y;
+            for (ulong left = rows[y]; left != 0; left &= left + (left & (0 - left)))
+            {
+                var x = BitOperations.TrailingZeroCount(left);
+                var width = BitOperations.TrailingZeroCount(~(left >> x));
+                gl.Scissor(x * cell, y * cell, (uint)(width * cell), (uint)(height * cell));
+                draw(gl, state);
+            }
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>A rectangle of cells, its edges included.</summary>
+    public readonly record struct Block(int Left, int Bottom, int Right, int Top);
+}

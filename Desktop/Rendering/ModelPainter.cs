@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Paints meshes, lit and with smooth edges, into a picture of its own, and lays that over a backdrop.</summary>
+sealed class ModelPainter
+{
+    /// <summary>A rim is so many copies of a silhouette, shifted all around it. Flat.glsl knows the number too.</summary>
+    const int RimCopies = 16;
+
+    const float WindRate = 1.7f;
+
+    readonly GL gl;
+    readonly TriangleStream stream;
+    readonly Lighting lighting;
+    readonly SmoothTarget target;
+    readonly ShaderProgram flat, overSea, overNothing;
+    readonly ShaderProgram[] surfaces;
+    readonly List<(int Pass, float Depth, int Index)> queue = [];
+    View view;
+
+    public ModelPainter(GL gl)
+    {
+        this.gl = gl;
+        (stream, target, flat) = (new(gl), new(gl), new(gl, "Flat"));
+        (overSea, overNothing) = (new(gl, "Backdrop", "SEA"), new(gl, "Backdrop"));
+        surfaces = [.. Enum.GetNames<Shading>().Select(shading => new ShaderProgram(gl, "Model", shading.ToUpperInvariant()))];
+        lighting = new(gl, stream, flat);
+    }
+
+    /// <summary>Starts a picture with these meshes in it.</summary>
+    public void Paint(ReadOnlySpan<Drawable> all, in View newView, Atmosphere air, double time)
+    {
+        view = newView;
+        gl.ResetState();
+        stream.Bind();
+        lighting.Prepare(all, view, air, time);
+        target.Begin(view.Pixels);
+        flat.Set("toClip", view.WorldToClip);
+
+        Sort(all);
+        for (var i = 0; i < queue.Count; i++)
+        {
+            ref readonly var item = ref all[queue[i].Index];
+            stream.Add(item.Mesh, InWind(item), item.Color, view.Eye);
+            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
+                Draw(item.Material);
+        }
+    }
+
+    /// <summary>Adds a rim of so many pixels around the silhouette of some meshes, in front of everything.</summary>
+    public void PaintRim(ReadOnlySpan<Drawable> meshes, Color color, float pixels)
+    {
+        foreach (ref readonly var item in meshes)
+            stream.Add(item.Mesh, InWind(item), Color.White, view.Eye);
+        var silhouette = stream.Send();
+
+        // The silhouette itself goes nearest of all, unseen, and so keeps its shifted copies off the meshes.
+        gl.DepthRange(0, 0);
+        DrawDepths(silhouette);
+        gl.DepthFunc(DepthFunction.Less);
+        flat.Set("color", color);
+        flat.Set("shift", new Vector4(2 * pixels / view.Pixels.X, 2 * pixels / view.Pixels.Y, 0, 0));
+        silhouette.Draw(flat, RimCopies);
+        flat.Set("shift", Vector4.Zero);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthRange(0, 1);
+    }
+
+    /// <summary>Fills a framebuffer with sea and sky, and the picture over them.</summary>
+    public void ShowOverSea(uint framebuffer)
+    {
+        Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
+        overSea.Set("clipToWorld", clipToWorld);
+        Show(framebuffer, overSea);
+    }
+
+    /// <summary>Lays the picture over what a framebuffer holds.</summary>
+    public void ShowOver(uint framebuffer)
+    {
+        gl.Enable(EnableCap.Blend);
+        Show(framebuffer, overNothing);
+    }
+
+    void Show(uint framebuffer, ShaderProgram program)
+    {
+        gl.DrawInto(framebuffer, view.Pixels);
+        gl.Disable(EnableCap.DepthTest);
+        target.Bind();
+        gl.Cover(program);
+    }
+
+    // What is opaque goes from near to far, so that hidden pixels are never shaded; the rest follows from far to near.
+    void Sort(ReadOnlySpan<Drawable> all)
+    {
+        queue.Clear();
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!view.Sees(all[i].Bounds))
+                continue;
+            var (material, depth) = (all[i].Material, view.Depth(all[i].Bounds.Center));
+            queue.Add(material.Transparent ? (surfaces.Length, -depth, i) : ((int)material.Shading, depth, i));
+        }
+
+        CollectionsMarshal.AsSpan(queue).Sort();
+    }
+
+    void Draw(Material material)
+    {
+        var batch = stream.Send();
+        if (material.Transparent)
+        {
+            // Only the nearest skin shows, so that a cloud is one veil and not a heap of bubbles.
+            DrawDepths(batch);
+            gl.Enable(EnableCap.Blend);
+        }
+
+        batch.Draw(surfaces[(int)material.Shading]);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void DrawDepths(TriangleStream.Batch batch)
+    {
+        gl.WriteColor(false);
+        batch.Draw(flat);
+        gl.WriteColor(true);
+    }
+
+    // Gusts travel across the land, so that neighbours lean almost, but not quite, together.
+    Matrix4x4 InWind(in Drawable item)
+    {
+        var placement = item.LocalToWorld;
+        if (item.Material.Sway == 0)
+            return placement;
+
+        var phase = lighting.Clock * WindRate - placement.M41 * 0.5f - placement.M43 * 0.3f;
+        placement.Y += new Vector4(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f) / 2, 0) * item.Material.Sway * placement.M22;
+        return placement;
+    }
+
+    static bool ShareADraw(Material a, Material b) => a.Transparent || b.Transparent ? a == b : a.Shading == b.Shading;
+}

@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>Draws what the cameras see into the window. Its GPU objects last as long as the context.</summary>
+public sealed class SceneRenderer(GL gl)
+{
+    /// <summary>Samples to a pixel, for smooth edges. Backdrop.glsl knows the number too.</summary>
+    public const int Samples = 4;
+
+    const uint Window = 0;
+    const float OutlineScreenHeight = 800;
+
+    /// <summary>The light of a world without an atmosphere of its own, and of models on the canvas.</summary>
+    static readonly Atmosphere Indoors = new() { SeaLevel = Atmosphere.NoSea, SunDirection = Vector3.Normalize(new(0.4f, -0.7f, 0.8f)) };
+
+    readonly ModelPainter painter = new(gl);
+    readonly DrawableList drawables = new();
+
+    /// <summary>Takes pictures with this renderer's light.</summary>
+    public IPhotographer Photographer => field ??= new Photographer(gl, painter);
+
+    /// <summary>Fills the window with what the main camera sees.</summary>
+    public void DrawWorld()
+    {
+        var air = Atmosphere.All is [var first, ..] ? first : Indoors;
+        if (Camera.Main is { } camera && air != Indoors)
+        {
+            Gather(camera);
+            Paint(camera, air);
+            painter.ShowOverSea(Window);
+            return;
+        }
+
+        gl.ResetState();
+        gl.DrawInto(Window, new(Screen.Width, Screen.Height));
+        gl.ClearColor(air.Sky.R, air.Sky.G, air.Sky.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        Overlay(Camera.Main);
+    }
+
+    /// <summary>Draws what the canvas's camera sees over all that the window holds.</summary>
+    public void DrawUiModels()
+    {
+        foreach (var canvas in Canvas.All)
+            Overlay(canvas.Camera);
+    }
+
+    void Overlay(Camera? camera)
+    {
+        if (!camera.Exists())
+            return;
+
+        Gather(camera);
+        if (drawables.Items.IsEmpty)
+            return;
+
+        Paint(camera, Indoors);
+        painter.ShowOver(Window);
+    }
+
+    void Gather(Camera camera)
+    {
+        drawables.Clear();
+        drawables.AddScene(camera.LayerMask);
+    }
+
+    void Paint(Camera camera, Atmosphere air)
+    {
+        painter.Paint(drawables.Items, View.Of(camera), air, Time.Now);
+        foreach (var outline in Outline.All)
+        {
+            if (!outline.Visible || !DrawableList.IsOn(camera.LayerMask, outline.Object))
+                continue;
+            drawables.Clear();
+            drawables.AddSubtree(outline.Object);
+            painter.PaintRim(drawables.Items, outline.Color, outline.Width * Screen.Height / OutlineScreenHeight);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Desktop;
+
+/// <summary>A point of view onto a picture of so many pixels.</summary>
+/// <param name="Eye">Where it is seen from: a point (W is 1) or, without perspective, the direction to the viewer (W is 0).</param>
+readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixels)
+{
+    public static View Of(Camera camera) => Of(camera.View, camera.Lens, new(Screen.Width, Screen.Height));
+
+    public static View Of(Matrix4x4 worldToCamera, Lens lens, Vector2Int pixels)
+    {
+        Matrix4x4.Invert(worldToCamera, out var cameraToWorld);
+        var eye = lens.OrthographicHeight > 0 ? -Vector4.UnitZ : Vector4.UnitW;
+        return new(worldToCamera * lens.Projection((float)pixels.X / pixels.Y), Vector4.Transform(eye, cameraToWorld), pixels);
+    }
+
+    /// <summary>False for a box that lies wholly beside the picture.</summary>
+    public bool Sees(in Bounds box)
+    {
+        var m = WorldToClip;
+        var (center, half) = (Vector4.Transform(box.Center, m), box.Size / 2);
+        var reach = Vector4.Abs(Sides(m.X)) * half.X + Vector4.Abs(Sides(m.Y)) * half.Y + Vector4.Abs(Sides(m.Z)) * half.Z;
+        return Vector4.GreaterThanOrEqualAll(Sides(center) + reach, Vector4.Zero);
+    }
+
+    /// <summary>A measure that grows with a point's distance in front of the viewer.</summary>
+    public float Depth(Vector3 point) => Vector4.Transform(point, WorldToClip).Z;
+
+    // How far inside the left, right, lower and upper edge of the picture a point of clip space lies.
+    static Vector4 Sides(Vector4 clip) => new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);
+}
