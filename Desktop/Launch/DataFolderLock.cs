@@ -1,0 +1,46 @@
+namespace Desktop;
+
+/// <summary>Keeps a data folder for one copy of the game. The system holds the lock, so it ends with the process.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    const string LockName = ".lock";
+    const string ProbeName = ".probe";
+
+    readonly FileStream file;
+
+    /// <summary>Takes the folder, or else the user's own, and makes it if need be.</summary>
+    /// <exception cref="LaunchException">The folder cannot be written, or is in use.</exception>
+    public DataFolderLock(string? folder)
+    {
+        Folder = folder ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title);
+        try
+        {
+            Folder = Directory.CreateDirectory(Folder).FullName;
+            file = Lock(Path.Combine(Folder, LockName));
+            File.Create(Path.Combine(Folder, ProbeName), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            file?.Dispose();
+            throw new LaunchException($"{GameWindow.Title} cannot write to its data folder, '{Folder}'.");
+        }
+    }
+
+    public string Folder { get; }
+
+    public void Dispose() => file.Dispose();
+
+    FileStream Lock(string path)
+    {
+        try
+        {
+            return new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new LaunchException($"{GameWindow.Title} is already running on the data folder '{Folder}'.");
+        }
+    }
+}
