@@ -40,7 +40,7 @@ vec3 sea(vec3 point)
     color = mix(color, Foam, max(collar * .92, max(surf, glint) * .6));
 
     vec3 rippled = point + vec3(chop.r - .5, 0, chop.g - .5) * .25;
-    return color * mix(ShadowTint, vec3(1), texture(SunDepth, (worldToSun * vec4(rippled, 1)).xyz));
+    return color * mix(ShadowTint, vec3(1), texture(SunDepth, min((worldToSun * vec4(rippled, 1)).xyz, 1.)));
 }
 
 vec3 backdrop()

@@ -44,6 +44,7 @@ void main()
     shaded = vec4(expose(fill), color.a);
     sunlit = vec4(expose(fill + sun), position.y);
     onSunMap = (worldToSun * vec4(position + (n * ShadowLift + toSun.xyz) * sunTexelWidth, 1)).xyz;
+    onSunMap.z = min(onSunMap.z, .999);
     onGround = vec4((worldToHeights * vec4(position + n * .15, 1)).xy, position.xz);
 #endif
 }
