@@ -68,7 +68,7 @@ public sealed class Canvas : Tracked<Canvas>
             brush = brush with { Clip = brush.Clip.Intersect(rect.Area.Transformed(brush.Transform)) };
         for (var i = 0; i < rect.Children.Count; i++)
         {
-            if (rect.Children[i] is UiRect { ActiveInScene: true } child)
+            if (rect.Children[i] is UiRect { ActiveInScene: true, Hidden: false } child)
                 Draw(child, brush with { Transform = child.LocalToParent * brush.Transform });
         }
     }
@@ -86,7 +86,7 @@ public sealed class Canvas : Tracked<Canvas>
             blocks = group.BlocksRays && (blocks || group.IgnoresParentGroups);
         for (var i = rect.Children.Count - 1; i >= 0; i--)
         {
-            if (rect.Children[i] is UiRect { ActiveInScene: true, IsDestroyed: false } child)
+            if (rect.Children[i] is UiRect { ActiveInScene: true, Hidden: false, IsDestroyed: false } child)
                 Cast(child, child.LocalToParent * toScreen, point, blocks, hits);
         }
 

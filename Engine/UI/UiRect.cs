@@ -42,6 +42,9 @@ public sealed class UiRect(string name) : SceneObject(name)
     /// <summary>Keeps its own place although its parent lays out its children: a background, a badge, a marker.</summary>
     public bool IgnoresLayout { get; set; }
 
+    /// <summary>Neither drawn nor pointed at, with all below it; unlike an inactive one, it runs and is laid out.</summary>
+    public bool Hidden { get; set; }
+
     public override Vector3 LocalPosition
     {
         get => new(AnchorPoint + anchoredPosition, depth);
