@@ -1,0 +1,24 @@
+namespace VaxoFramework.Tasks;
+
+/// <summary>Runs tasks one after another, each for an equal share of its progress.</summary>
+public sealed class CombineTask(IReadOnlyList<BaseTask> tasks) : BaseTask
+{
+    int _index;
+
+    protected override void ExecuteTask0() => ExecuteNextTask();
+
+    void ExecuteNextTask()
+    {
+        if (_index >= tasks.Count)
+            Finish();
+        else
+            tasks[_index++].ExecuteTask(OnChildProgress);
+    }
+
+    void OnChildProgress(bool isFinish, float progress)
+    {
+        ChangeProgress((_index - 1 + progress) / tasks.Count);
+        if (isFinish)
+            ExecuteNextTask();
+    }
+}
