@@ -21,6 +21,9 @@ public static class GameContent
     public static AssetCatalog Catalog(GameEnvParam settings)
     {
         var catalog = new AssetCatalog();
+        SceneAssets.AddTo(catalog, settings);
+        FontAssets.AddTo(catalog);
+        SoundAssets.AddTo(catalog);
         CropModels.AddTo(catalog);
         StageAssets.AddTo(catalog, DataFolder);
         Sprites.AddTo(catalog);

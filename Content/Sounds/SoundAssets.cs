@@ -1,0 +1,30 @@
+using System.Buffers.Binary;
+using VaxoFramework.Managers;
+
+namespace Content;
+
+/// <summary>Every Ogg file of this folder, by its name without the extension.</summary>
+static class SoundAssets
+{
+    const int SampleCountOffset = 6;
+    const int SampleRateOffset = 12;
+
+    static ReadOnlySpan<byte> PageStart => "OggS\0"u8;
+
+    static ReadOnlySpan<byte> FormatHeaderStart => "\u0001vorbis"u8;
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        foreach (var path in Directory.GetFiles(Path.Combine(GameContent.Folder, "Sounds"), "*.ogg").Order())
+            catalog.Add(Path.GetFileNameWithoutExtension(path), () => new AudioClip(path, SecondsOf(File.ReadAllBytes(path))));
+        catalog.AddTemplate(AudioManager.OneShotKey, () => new SceneObject(AudioManager.OneShotKey).With(new AudioSource()));
+    }
+
+    // Each page says how many samples there have been up to its end, so nothing has to be decoded.
+    static float SecondsOf(ReadOnlySpan<byte> ogg)
+    {
+        var samples = BinaryPrimitives.ReadInt64LittleEndian(ogg[(ogg.LastIndexOf(PageStart) + SampleCountOffset)..]);
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(ogg[(ogg.IndexOf(FormatHeaderStart) + SampleRateOffset)..]);
+        return (float)samples / rate;
+    }
+}

@@ -1,0 +1,86 @@
+using Content;
+using VaxoFramework.Bootstarts;
+using VaxoFramework.Managers;
+using VaxoFramework.Tasks;
+
+namespace Tests;
+
+/// <summary>The real game with its real content, without a window. Set it up, plant files, then <see cref="Launch"/> it.</summary>
+public sealed class TestGame : TestHost
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public GameEnvParam Settings { get; set; } = new(GameEnv.prod, UseTap: false, UseGuide: false);
+
+    /// <summary>Changes the catalog before each launch: adds, removes or slows an asset.</summary>
+    public Action<AssetCatalog>? AlterCatalog { get; set; }
+
+    /// <summary>Whether every scene is left empty, for a test that needs the managers and tables alone.</summary>
+    public bool EmptyScenes { get; set; }
+
+    public static bool IsLoading => Scenes.Roots.Any(root => root.GetBelow<TaskLoadingUi>().Any());
+
+    /// <summary>A launched game with nothing in its scenes.</summary>
+    public static TestGame Bare(Action<AssetCatalog>? alterCatalog = null) =>
+        new TestGame { EmptyScenes = true, AlterCatalog = alterCatalog }.Launch();
+
+    /// <summary>The game of a player who has the tutorial stage behind them.</summary>
+    public static TestGame InLobby(Action<AssetCatalog>? alterCatalog = null) =>
+        new TestGame { AlterCatalog = alterCatalog }.Plant("PlayerData_.bin", """{"GuideFinishIdx":1}""").Launch();
+
+    /// <summary>Puts a file into the data folder.</summary>
+    public TestGame Plant(string name, string text)
+    {
+        File.WriteAllText(PathOf(name), text);
+        return this;
+    }
+
+    public string PathOf(string name) => Path.Combine(DataFolder, name);
+
+    /// <summary>Starts the game and plays until no loading screen is left, or the start has failed.</summary>
+    public TestGame Launch()
+    {
+        var catalog = GameContent.Catalog(Settings);
+        if (EmptyScenes)
+        {
+            foreach (var scene in (string[])[GameContent.StartScene, "GameScene", "LobbyScene"])
+                catalog.AddScene(scene, EmptyScene);
+        }
+
+        AlterCatalog?.Invoke(catalog);
+        Start(catalog, GameContent.StartScene);
+
+        // The tables are read on other threads. The clock stands still meanwhile, so that every run of a test is the same.
+        Assert.True(SpinWait.SpinUntil(StepUntilReady, Patience), "The managers did not start.");
+        WaitForLoading();
+        return this;
+    }
+
+    /// <summary>Quits, or with <paramref name="orderly"/> off is killed, and launches again on the same files.</summary>
+    public void Relaunch(bool orderly = true)
+    {
+        Run.Quit(orderly);
+        Launch();
+    }
+
+    /// <summary>Changes the scene as the game does, and plays until no loading screen is left.</summary>
+    public void ChangeScene(string name, object? param = null)
+    {
+        Run.Invoke(() => LoadSceneManager.GetInst().ChangeScene(name, param));
+        WaitForLoading();
+    }
+
+    public void WaitForLoading() => WaitUntil(() => Run.Failure is not null || !IsLoading);
+
+    static bool StepUntilReady()
+    {
+        Run.Step(0);
+        return Run.Failure is not null || GameManager.Instance is { ManagersReady: true };
+    }
+
+    SceneObject[] EmptyScene() =>
+    [
+        new SceneObject("Starter").With(
+            new GameManagerStarter { env = Settings.Env, useTaptap = Settings.UseTap, useGuide = Settings.UseGuide }),
+    ];
+}
