@@ -26,7 +26,7 @@ public static class GameContent
         SoundAssets.AddTo(catalog);
         CropModels.AddTo(catalog);
         StageAssets.AddTo(catalog, DataFolder);
-        Sprites.AddTo(catalog);
+        ScreenAssets.AddTo(catalog);
         return catalog;
     }
 }

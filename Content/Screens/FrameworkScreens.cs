@@ -1,0 +1,51 @@
+using VaxoFramework.BaseUI;
+using VaxoFramework.FrameworkUi;
+using static Content.Widgets;
+
+namespace Content;
+
+/// <summary>The popups that any scene may open.</summary>
+public static class FrameworkScreens
+{
+    const int VolumeSteps = 10;
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        catalog.AddTemplate(nameof(ConfirmPopup), Confirm);
+        catalog.AddTemplate(nameof(SettingsPopup), Settings);
+        catalog.AddTemplate(nameof(MenuPopup), Menu);
+    }
+
+    static UiRect Confirm() => Popup<ConfirmPopup>("titleConfirm", popup =>
+    [
+        Text(TextStyle.Body).Lines(4).As(out popup.infoTxt),
+        Row(ButtonHeight, Gap.Medium,
+            WordButton("CancelBtn", Tone.Red, "Close", "btnCancel").Flexible().As(out popup.cancelBtn),
+            WordButton("ConfirmBtn", Tone.Green, "Tick", "btnConfirm").Flexible().As(out popup.confirmBtn)),
+    ]);
+
+    static UiRect Settings() => Popup<SettingsPopup>("titleSettings", popup =>
+    [
+        Volume("Music", "txtMusic", out popup.musicSlider),
+        Volume("Sound", "txtSound", out popup.soundSlider),
+        Picture("Frames/Well").Column(Gap.Small,
+            Row(88, Gap.Small, Symbol("Language", 88), Term(TextStyle.Body, "txtLanguage").LeftAligned().Flexible()),
+            Row(ButtonHeight, Gap.Medium,
+                    Language("EnUsBtn", "English").As(out popup.enUsBtn),
+                    Language("ZhCnBtn", "简体中文").As(out popup.zhCnBtn))
+                .Named("LanguageArea").With(new NavigatorBtns { mustSelectOne = true }).As(out popup.languageArea))
+            .Padded(Gap.Medium).Growing(),
+    ]);
+
+    static UiRect Volume(string symbol, string term, out Slider slider) => Picture("Frames/Well").Sized(0, 144).Row(Gap.Small,
+            Symbol(symbol, 88),
+            Term(TextStyle.Body, term).LeftAligned().Sized(176, 88),
+            Dial($"{symbol}Slider", VolumeSteps).Flexible().As(out slider))
+        .Padded(new(Gap.Medium, 0, Gap.Large, 0));
+
+    // A language goes by its own name, so that it can be found by someone who cannot read the current one.
+    static UiRect Language(string name, string ownName) =>
+        Toggle(name).Sized(0, ButtonHeight).Flexible().With(Text(TextStyle.On(Tone.Cream), ownName).Fill(ButtonFace));
+
+    static UiRect Menu() => Popup<MenuPopup>("titleMenu", _ => [WordButton("SettingsBtn", Tone.Cream, "Gear", "titleSettings")]);
+}
