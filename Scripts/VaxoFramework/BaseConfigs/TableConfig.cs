@@ -25,6 +25,11 @@ public abstract class TableConfig<TRow> : AbstractConfig where TRow : TableConfi
     /// <summary>The rows that match the filter, in file order. The empty filter matches all.</summary>
     public static List<TRow> findAll(Dictionary<string, object?> param) => [.. DataMap.Values.Where(row => row.isMatch(param))];
 
+    /// <summary>The rows with this value in the column, for a caller that cannot go on without one.</summary>
+    /// <exception cref="InvalidDataException">There is none. The message names the table and the value.</exception>
+    public static List<TRow> Require(string column, int value) =>
+        findAll(new() { [column] = value }) is { Count: > 0 } rows ? rows : throw Fault($"no row has {column} {value}");
+
     public override object? getFieldVal(string filedName) => Columns.GetValueOrDefault(filedName)?.GetValue(this);
 
     /// <exception cref="InvalidDataException">The text is no table. The message says where, and the old rows stay.</exception>
