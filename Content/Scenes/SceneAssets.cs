@@ -1,3 +1,4 @@
+using Game.Sorvel;
 using VaxoFramework.Bootstarts;
 using VaxoFramework.Managers;
 
@@ -11,7 +12,7 @@ static class SceneAssets
     public static void AddTo(AssetCatalog catalog, GameEnvParam settings)
     {
         catalog.AddScene(GameContent.StartScene, () => Scene<GameManagerStarter>(settings));
-        catalog.AddScene("GameScene", () => Scene<GameManagerStarter>(settings));
+        catalog.AddScene(SorvelScenes.Puzzle, () => Scene<SorvelGameStarter>(settings));
         catalog.AddScene("LobbyScene", () => Scene<GameManagerStarter>(settings));
         catalog.AddScene("TouchScene", TouchScene);
         catalog.AddTemplate(GameManager.CameraRigKey, CameraRig);

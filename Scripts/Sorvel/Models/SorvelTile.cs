@@ -1,0 +1,147 @@
+using VaxoFramework.Utils;
+
+namespace Game.Sorvel;
+
+/// <summary>The model of a tile: nine ground cubes, and over each of them a wall cube or a stretch of channel.</summary>
+public sealed partial class SorvelTile : Component
+{
+    public const int rowSize = 3;
+
+    const float startX = -1, startZ = 1;
+    const float offsetX = 1, offsetZ = -1;
+    const int LayerCount = 2;
+    const float HalfCube = 0.5f;
+
+    /// <summary>Holds the water cubes.</summary>
+    public SceneObject Water = null!;
+
+    /// <summary>Holds the ground cubes.</summary>
+    public SceneObject Row0 = null!;
+
+    /// <summary>Holds the wall cubes.</summary>
+    public SceneObject Row1 = null!;
+
+    /// <summary>Marks the tile as movable.</summary>
+    public SceneObject? outline;
+
+    OrderedDictionary<int, SceneObject> upperRowTransforms = [];
+    List<SceneObject> waterTransforms = [];
+    List<SceneObject> decorates = [];
+    List<EffectController> effects = [];
+    SortedDictionary<int, DecorateItem> tileDecorates = [];
+    float tileSize;
+    int shape;
+    bool initBorderDec;
+    bool outlined;
+
+    public async Task LoadModel(
+        int shape, TileGroup group, TileStatus tileStatus, float tileSize, SortedDictionary<int, DecorateItem> tileDecorates)
+    {
+        (this.tileDecorates, this.shape, this.tileSize) = (tileDecorates, shape, tileSize);
+
+        var collider = Object.Get<BoxCollider>() ?? Object.Add<BoxCollider>();
+        collider.Size = new Vector3(rowSize, LayerCount, rowSize) * tileSize;
+        collider.Center = Vector3.UnitY * tileSize;
+
+        Water = SceneObject.Create(nameof(Water), Object);
+        Row0 = SceneObject.Create(nameof(Row0), Object);
+        Row1 = SceneObject.Create(nameof(Row1), Object);
+        for (var i = 0; i < SorvelUtil.SubCellCount; i++)
+            (await RequiredAsset.Create(group.DryModelName, Row0, true)).LocalPosition = CubePos(i);
+
+        await LoadUpperRow(group, tileStatus, true);
+        await LoadDecorate(tileStatus, true);
+
+        // A rebuilt tile no longer stands at the origin, and may have been outlined while it loaded.
+        outline = await RequiredAsset.Create("TileOutline", Object, false);
+        outline.LocalPosition = Vector3.Zero;
+        outline.Active = outlined;
+    }
+
+    /// <summary>Makes new wall and water cubes. The old ones are the caller's to destroy.</summary>
+    public async Task LoadUpperRow(TileGroup group, TileStatus tileStatus, bool showTile)
+    {
+        (upperRowTransforms, waterTransforms) = ([], []);
+        var wet = tileStatus == TileStatus.Wet;
+        var walls = SorvelUtil.Shape4ToShape9(shape);
+
+        for (var i = 0; i < SorvelUtil.SubCellCount; i++)
+        {
+            var place = CubePos(i) with { Y = tileSize };
+            if ((walls & 1 << i) != 0)
+            {
+                var wall = await RequiredAsset.Create(wet ? group.WetModelName : group.DryModelName, Row1, Object.ToWorld(place), showTile);
+                wall.Name = $"Tile_{i}";
+                upperRowTransforms[i] = wall;
+            }
+            else
+            {
+                var water = await RequiredAsset.Create("WaterCube", Water, false);
+                water.LocalPosition = place;
+                waterTransforms.Add(water);
+                water.Active = showTile && wet;
+            }
+        }
+    }
+
+    /// <summary>Makes new crops, each with a hidden effect. The old ones are the caller's to destroy.</summary>
+    public async Task LoadDecorate(TileStatus tileStatus, bool active)
+    {
+        (decorates, effects) = ([], []);
+        var wet = tileStatus == TileStatus.Wet;
+
+        foreach (var (subCell, entry) in tileDecorates)
+        {
+            var item = await RequiredAsset.Load<DecorateItem>(entry.Name);
+            var crop = await RequiredAsset.Create(wet ? item.WetModelName : item.DryModelName, Object, true);
+            crop.Name = $"Decorate_{subCell}";
+            crop.LocalPosition = CubePos(subCell) with { Y = tileSize + HalfCube };
+            decorates.Add(crop);
+            crop.Active = active;
+            effects.Add(await CreateEffect(wet ? "GrowEff" : "DryEff", crop));
+        }
+    }
+
+    /// <summary>Scatters dressing over the wall cubes, on the first call only.</summary>
+    public void LoadBorderDec(BorderDecScripConfig decConfig)
+    {
+        if (initBorderDec)
+            return;
+
+        initBorderDec = true;
+        foreach (var wall in upperRowTransforms.Values)
+        {
+            if (Rng.Value < decConfig.Rate)
+                Rng.Pick(decConfig.DecList).Instantiate(wall);
+        }
+    }
+
+    /// <summary>The place of a sub-cell's ground cube.</summary>
+    public Vector3 CubePos(int idx) => new Vector3(startX + offsetX * (idx % rowSize), 0, startZ + offsetZ * (idx / rowSize)) * tileSize;
+
+    public void ChangeOutlineActive(bool active)
+    {
+        outlined = active;
+        outline?.Active = active;
+    }
+
+    /// <summary>Rebuilds the wall and water cubes at once, leaving the crops as they are.</summary>
+    public void ChangeUpperRowStatus(TileGroup group, TileStatus tileStatus)
+    {
+        DestroyAll([.. upperRowTransforms.Values, .. waterTransforms]);
+        LoadUpperRow(group, tileStatus, true).Forget();
+    }
+
+    async Task<EffectController> CreateEffect(string key, SceneObject crop)
+    {
+        var effect = await RequiredAsset.Create<EffectController>(key, Object, false);
+        effect.Object.LocalPosition = crop.LocalPosition;
+        return effect;
+    }
+
+    static void DestroyAll(IEnumerable<SceneObject> parts)
+    {
+        foreach (var part in parts)
+            part.Destroy();
+    }
+}

@@ -1,0 +1,147 @@
+using System.Diagnostics.CodeAnalysis;
+using VaxoFramework.BaseUI;
+using VaxoFramework.Managers;
+
+namespace Game.Sorvel;
+
+/// <summary>Runs one stage: builds its board and HUD, turns taps into moves, and pays the harvest on a win.</summary>
+public sealed class SorvelGame : Component
+{
+    /// <summary>The key of the tutorial stage, which is played only once.</summary>
+    public const string GuideStage = "GuideStage";
+
+    const float WeatherHeight = 2;
+    const float SkyHeight = 12;
+    const float CloudRate = 0.25f;
+
+    public SorvelBoard3D sorvelBoard3D = null!;
+    public SorvelGameUi? sorvelGameUi;
+    public SorvelMapData sorvelMapData = null!;
+    public StageData stageData = null!;
+    public WeatherEff? weatherEff;
+
+    readonly DirectionChooser directionChooser = new();
+    bool won;
+
+    // A scene change takes the HUD away at once, some frames before the scene itself goes.
+    [MemberNotNullWhen(true, nameof(sorvelGameUi))]
+    bool IsOnScreen => !IsDestroyed && sorvelGameUi.Exists();
+
+    public void StartGame(string stageName) => OrGiveUp(BuildStage(stageName)).Forget();
+
+    /// <summary>Pays for the crops that are wet now and ends the stage. Only the first call counts.</summary>
+    public void Win()
+    {
+        if (won || !IsOnScreen)
+            return;
+
+        won = true;
+        AudioManager.GetInst().PlaySound("SFX_Chest_Open_1", SoundSource.ui);
+        sorvelBoard3D.BlockInput(true);
+        foreach (var (cargoId, count) in sorvelMapData.CargoCount())
+            CargoLogicDataManager.GetInst().AddCargo(cargoId, count);
+        sorvelBoard3D.PlayWinAni(sorvelMapData.ConnectedTiles, sorvelGameUi, () => WinAniCallback().Forget());
+    }
+
+    /// <summary>Makes the tiles at the cells of the built board slide as one.</summary>
+    public void CreateMergeTile(List<Vector2Int> cells)
+    {
+        sorvelMapData.CreateMergeTile(cells).ForEach(sorvelBoard3D.ReloadTileModel);
+        sorvelBoard3D.OutlineCanSorvel();
+    }
+
+    protected override void OnDestroy() => CloseHud();
+
+    async Task BuildStage(string stageName)
+    {
+        const int Cell = SorvelTile3D.CellSize;
+
+        stageData = await RequiredAsset.Load<StageData>(stageName);
+        if (IsDestroyed)
+            return;
+
+        sorvelMapData = SorvelMapData.Deal(stageData);
+        sorvelBoard3D = SceneObject.Create("Board", Object).Add<SorvelBoard3D>();
+        await sorvelBoard3D.InitBoard(
+            sorvelMapData, stageData.TileConfig, () => OrGiveUp(OnBoardCreateFinish()).Forget(), OnTileMoveFinish, OnTileMove);
+
+        var (width, height) = (stageData.Width, stageData.Height);
+        weatherEff = SceneObject.Create("WeatherEff", Object).Add<WeatherEff>();
+        weatherEff.RandomEff(new(width / 2 * Cell, WeatherHeight, height / 2 * Cell), Math.Max(width, height));
+        SceneObject.Create("Sky", Object).Add<Sky>().LoadData(SkyHeight, CloudRate, new(width * Cell, 0, height * Cell));
+    }
+
+    /// <summary>When a step of the start fails, tells the player and leads back to the lobby.</summary>
+    async Task OrGiveUp(Task step)
+    {
+        try
+        {
+            await step;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            if (!IsDestroyed)
+                UIManager.GetInst().ReportFailure("txtStageFailed", SorvelScenes.OpenLobby);
+        }
+    }
+
+    async Task OnBoardCreateFinish()
+    {
+        var hud = new SorvelGameUiParam { Cargos = sorvelMapData.AllCargos };
+        sorvelGameUi = await UIManager.GetInst().CreateFrontUI<SorvelGameUi>(nameof(SorvelGameUi), hud);
+        if (!IsOnScreen)
+        {
+            CloseHud();
+            return;
+        }
+
+        sorvelGameUi.ChangeCountTxt(sorvelMapData.CargoCount());
+        EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
+    }
+
+    void OnTileMove(TileData tile)
+    {
+        if (!IsOnScreen || directionChooser.Choose(tile, sorvelMapData) is not { } direction)
+            return;
+
+        var moves = sorvelMapData.Dunmar(tile.X, tile.Y, direction);
+        var slides = new Sequence(Object);
+        AudioManager.GetInst().PlaySound("SFX_Movement_Swoosh_Fast_2", SoundSource.ui);
+        foreach (var (id, cell) in moves)
+            slides.Join(sorvelBoard3D.OnSorvel(id, cell));
+        slides.OnComplete(sorvelBoard3D.OnTileMoveFinish);
+    }
+
+    void OnTileMoveFinish()
+    {
+        CheckWin();
+        sorvelGameUi?.ChangeCountTxt(sorvelMapData.CargoCount());
+    }
+
+    void CheckWin()
+    {
+        if (sorvelMapData.IsWin())
+            Win();
+    }
+
+    async Task WinAniCallback()
+    {
+        if (!IsOnScreen)
+            return;
+
+        var harvest = new WinPopupParam
+        {
+            Cargos = sorvelMapData.CargoCount(),
+            CargoItems = sorvelMapData.AllCargos,
+            ShowRestart = stageData.Name != GuideStage,
+        };
+        await UIManager.GetInst().PushPopup<WinPopup>(nameof(WinPopup), harvest, PopupAniType.Zoom);
+    }
+
+    void CloseHud()
+    {
+        sorvelGameUi?.eventListener.UnlistenAllEvent();
+        sorvelGameUi?.Object.Destroy();
+    }
+}
