@@ -24,6 +24,7 @@ public static class GameContent
         SceneAssets.AddTo(catalog, settings);
         FontAssets.AddTo(catalog);
         SoundAssets.AddTo(catalog);
+        BoardModels.AddTo(catalog);
         CropModels.AddTo(catalog);
         StageAssets.AddTo(catalog, DataFolder);
         ScreenAssets.AddTo(catalog);

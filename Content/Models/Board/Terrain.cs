@@ -1,0 +1,75 @@
+using Game.Sorvel;
+
+namespace Content;
+
+/// <summary>The heights that the parts of a board agree on, and the means to shape ground between them.</summary>
+static class Terrain
+{
+    /// <summary>Where crops stand.</summary>
+    public const float Top = 1.5f;
+
+    /// <summary>The centre of the upper layer, which its cubes are measured from.</summary>
+    public const float UpperLayer = 1;
+
+    // Channels are shallow, so that the camera sees the beds of the farthest rows too.
+    public const float Bed = 1.12f, WaterLevel = 1.38f;
+    public const float Floor = 0.3f, Sea = 0.1f;
+
+    /// <summary>How far a tile stands back from the edge of its cell, which leaves a seam between neighbours.</summary>
+    public const float Seam = 0.06f;
+
+    public static readonly Color BedColor = Color.Rgb(0x6A4128);
+
+    /// <summary>The level step in a direction of the board.</summary>
+    public static Vector3 Toward(int side) => new(SorvelMapData.DirectionOffset[side].X, 0, SorvelMapData.DirectionOffset[side].Y);
+
+    /// <summary>Joins two clockwise lines of points, of the same length, with a strip of ground.</summary>
+    public static MeshBuilder Strip(
+        this MeshBuilder mesh, IReadOnlyList<Vector3> lower, IReadOnlyList<Vector3> upper, Color lowerColor, Color upperColor)
+    {
+        for (var i = 0; i + 1 < lower.Count; i++)
+        {
+            var (a, b) = (lower[i], lower[i + 1]);
+            mesh.Face(lowerColor, a, b, upper[i + 1], upper[i])
+                .Paint(vertex => vertex.Position == a || vertex.Position == b ? lowerColor : upperColor);
+        }
+
+        return mesh;
+    }
+}
+
+/// <summary>A level line around a sub-cell or a tile, rounded at each corner where two bare edges meet.</summary>
+/// <param name="Reach">How far from the centre it runs along an edge of each kind.</param>
+readonly record struct Contour(CellEdges Edges, float Y, Func<Edge, float> Reach, float RimRadius)
+{
+    const float ChannelRadius = 0.36f, MouthRadius = 0.08f;
+
+    /// <summary>The whole line, clockwise.</summary>
+    public Vector3[] Loop => [.. Direction.All.SelectMany(Corner)];
+
+    /// <summary>The line along one edge, and on around the corner that follows it.</summary>
+    public Vector3[] Along(int side) => [Corner(Direction.CounterClockwise(side))[^1], .. Corner(side)];
+
+    Vector3[] Corner(int side)
+    {
+        var next = Direction.Clockwise(side);
+        var (first, second) = (Terrain.Toward(side), Terrain.Toward(next));
+        var point = first * Reach(Edges[side]) + second * Reach(Edges[next]) + Vector3.UnitY * Y;
+        if (Edges[side] == Edge.Joined || Edges[next] == Edge.Joined)
+            return [point];
+        if (Edges[side] != Edges[next])
+            return [point - second * MouthRadius, point - first * MouthRadius];
+
+        var radius = Edges[side] == Edge.Rim ? RimRadius : ChannelRadius;
+        var centre = point - (first + second) * radius;
+        return [centre + first * radius, centre + Vector3.Normalize(first + second) * radius, centre + second * radius];
+    }
+}
+
+/// <summary>The meshes of one family, each built when its variant is first needed.</summary>
+sealed class Variants<TKey>(Func<TKey, MeshBuilder> build) where TKey : notnull
+{
+    readonly Dictionary<TKey, Mesh> meshes = [];
+
+    public Mesh this[TKey key] => meshes.TryGetValue(key, out var mesh) ? mesh : meshes[key] = build(key).Build();
+}

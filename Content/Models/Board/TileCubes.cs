@@ -1,0 +1,114 @@
+using Game.Sorvel;
+
+namespace Content;
+
+/// <summary>The cubes of a tile inside the ring. Together they make one rounded slab with sloping channels cut into it.</summary>
+static class TileCubes
+{
+    const float HalfCell = 0.5f, HalfTile = 1.5f;
+    const float CornerRadius = 0.24f;
+    const float LipWidth = 0.07f, LipDrop = 0.08f;
+    const float BankFoot = 0.68f;
+    const int BoulderKinds = 5;
+
+    static readonly Color Timber = Color.Rgb(0xC8703C), Rope = Color.Rgb(0xFFF0C8);
+    static readonly Variants<(TileLook Look, CellEdges Edges)> Slabs = new(key => Slab(key.Look, key.Edges));
+    static readonly Variants<(TileLook Look, CellEdges Edges)> Banks = new(key => Bank(key.Look, key.Edges));
+    static readonly Variants<int> Boulders = new(Boulder);
+    static readonly Variants<(CellEdges Edges, int Joint)> Frames = new(key => Frame(key.Edges, key.Joint));
+
+    public static void Fit(TileSite site, TileLook look)
+    {
+        // The middle ground cube draws the whole lower layer, so that no hidden face is drawn.
+        if (site.IsGround)
+        {
+            if (site.IsCentre)
+                site.Show(Slabs[(look, site.TileEdges)]);
+            return;
+        }
+
+        site.Show(Banks[(look, site.Edges)]);
+        if (look.Build == TileBuild.Rock && !site.Tile.TileDecorates.Any())
+            site.Show(Boulders[Math.Abs(site.Seed) % BoulderKinds]);
+        if (look.Build == TileBuild.Raft)
+            site.Show(Frames[(site.Edges, JointAt(site))]);
+    }
+
+    /// <summary>The edge of a bank's level top, moved outward by so much.</summary>
+    public static Contour TopOf(CellEdges edges, float y, float outward = 0) => new(
+        edges,
+        y,
+        edge => edge switch
+        {
+            Edge.Joined => HalfCell,
+            Edge.Channel => HalfCell - LipWidth + outward,
+            _ => HalfCell - Terrain.Seam - LipWidth + outward,
+        },
+        CornerRadius - LipWidth + outward);
+
+    static MeshBuilder Slab(TileLook look, CellEdges edges)
+    {
+        var bed = new Contour(edges, Terrain.Bed, edge => edge == Edge.Rim ? HalfTile - Terrain.Seam : HalfTile, CornerRadius);
+        var foot = bed with { Y = Terrain.Floor };
+        var mesh = new MeshBuilder().Face(look.Build == TileBuild.Rock ? Terrain.BedColor.Shade(0.85f) : Terrain.BedColor, bed.Loop);
+        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
+            mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.6f), look.Side.Shade(0.9f));
+        return mesh;
+    }
+
+    static MeshBuilder Bank(TileLook look, CellEdges edges)
+    {
+        var top = TopOf(edges, Terrain.Top);
+        var lip = TopOf(edges, Terrain.Top - LipDrop, LipWidth);
+        var foot = lip with { Y = Terrain.Bed, Reach = edge => edge == Edge.Channel ? BankFoot : lip.Reach(edge) };
+
+        var mesh = new MeshBuilder().Face(look.Top, top.Loop);
+        foreach (var side in Direction.All.Where(side => edges[side] != Edge.Joined))
+        {
+            var (low, high) = edges[side] == Edge.Channel ? (Terrain.BedColor.Shade(0.8f), Palette.Earth) : (look.Side.Shade(0.9f), look.Side);
+            mesh.Strip(lip.Along(side), top.Along(side), look.Lip, look.Top).Strip(foot.Along(side), lip.Along(side), low, high);
+        }
+
+        return mesh.All().At(y: -Terrain.UpperLayer);
+    }
+
+    static MeshBuilder Boulder(int seed)
+    {
+        var dice = new SeededRandom(seed);
+        return new MeshBuilder()
+            .Blob(dice.Range(0.4f, 0.5f), Palette.Stone, seed, roughness: 0.2f).Gradient(Color.Rgb(0x66707E), Color.Rgb(0xC3CAD0))
+            .Scale(1, dice.Range(0.7f, 1f), 1).Turn(y: dice.Range(0, 360)).At(y: Terrain.Top - Terrain.UpperLayer + 0.1f);
+    }
+
+    /// <summary>The side on which a corner of the tile meets its partner, if the strap across is this half's to draw; else -1.</summary>
+    static int JointAt(TileSite site) => site.Offset switch
+    {
+        { X: 1, Y: not 0 } when site.TileEdges.Right == Edge.Joined => Direction.Right,
+        { Y: 1, X: not 0 } when site.TileEdges.Up == Edge.Joined => Direction.Up,
+        _ => -1,
+    };
+
+    /// <summary>The timbers that run around a pair, and the rope that lashes its halves together.</summary>
+    static MeshBuilder Frame(CellEdges edges, int joint)
+    {
+        const float Width = 0.2f, Height = 0.2f;
+        const float Middle = HalfCell - Terrain.Seam - Width / 2;
+
+        var mesh = new MeshBuilder();
+        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
+        {
+            float End(int toward) => edges[toward] == Edge.Rim ? HalfCell - Terrain.Seam : HalfCell;
+            var (from, to) = (-End(Direction.CounterClockwise(side)), End(Direction.Clockwise(side)));
+
+            // Crossing timbers differ in height, so that their tops do not fight where they overlap.
+            mesh.Box(to - from, Height + side % 2 * 0.02f, Width + 0.01f, Timber).Crease().At((from + to) / 2, -0.12f, Middle).Turn(y: 90 * side);
+            if (joint >= 0)
+            {
+                var band = new MeshBuilder().Box(0.09f, Height + 0.08f, Width + 0.1f, Rope).Crease().At(-0.14f, -0.12f, Middle).Row(3, x: 0.14f);
+                mesh.Add(band).Turn(y: 90 * side).At(Terrain.Toward(joint) * HalfCell);
+            }
+        }
+
+        return mesh.All().At(y: Terrain.Top - Terrain.UpperLayer);
+    }
+}

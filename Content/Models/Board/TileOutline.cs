@@ -1,0 +1,66 @@
+using Game.Sorvel;
+
+namespace Content;
+
+/// <summary>The glowing rim of a tile that can move. It leaves the mouths of the channels open.</summary>
+sealed class TileOutline : Component
+{
+    const float Lift = 0.13f;
+    const float Inward = 0.09f, Outward = 0.09f;
+    const float PulsesPerSecond = 0.8f;
+
+    static readonly Variants<CellEdges> Rims = new(Rim);
+
+    static readonly Material[] Glow =
+    [
+        .. Enumerable.Range(0, 16).Select(step => new Material
+        {
+            Shading = Shading.Unlit,
+            CastsShadow = false,
+            Color = Color.Lerp(Color.White, Color.Rgb(0xFFE98A), step / 15f),
+        }),
+    ];
+
+    MeshRenderer[] rims = [];
+
+    public static void Fit(TileSite site)
+    {
+        for (var i = 0; i < SorvelUtil.SubCellCount; i++)
+        {
+            var (row, column) = Math.DivRem(i, SorvelTile3D.CellSize);
+            var bank = site with { Offset = new(column - 1, row - 1) };
+            if (bank is not { IsBank: true, IsCentre: false })
+                continue;
+
+            var rim = SceneObject.Create("Rim", site.Object);
+            rim.LocalPosition = new(bank.Offset.X, 0, bank.Offset.Y);
+            rim.Add(new MeshRenderer { Mesh = Rims[bank.Edges], Material = Glow[0] });
+        }
+
+        site.Object.Add(new TileOutline { rims = [.. site.Object.GetBelow<MeshRenderer>()] });
+    }
+
+    protected override void OnUpdate()
+    {
+        var pulse = (1 + Math.Sin(Time.Now * PulsesPerSecond * Math.Tau)) / 2;
+        foreach (var rim in rims)
+            rim.Material = Glow[(int)Math.Round(pulse * (Glow.Length - 1))];
+    }
+
+    static MeshBuilder Rim(CellEdges edges)
+    {
+        var square = CellEdges.Of(side => edges[side] == Edge.Rim ? Edge.Rim : Edge.Joined);
+        var inner = TileCubes.TopOf(square, Terrain.Top + Lift, -Inward);
+        var outer = TileCubes.TopOf(square, Terrain.Top + Lift, Outward);
+        var foot = outer with { Y = Terrain.Top - Lift };
+
+        var mesh = new MeshBuilder();
+        foreach (var side in Direction.All.Where(side => square[side] == Edge.Rim))
+        {
+            mesh.Strip(outer.Along(side), inner.Along(side), Color.White, Color.White)
+                .Strip(foot.Along(side), outer.Along(side), Color.Rgb(0xF2A02C), Palette.Gold);
+        }
+
+        return mesh;
+    }
+}

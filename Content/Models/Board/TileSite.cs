@@ -1,0 +1,91 @@
+using Game.Sorvel;
+
+namespace Content;
+
+/// <summary>What lies beyond one side of a sub-cell.</summary>
+enum Edge
+{
+    /// <summary>More bank, of the same tile or of its partner.</summary>
+    Joined,
+    Channel,
+
+    /// <summary>The end of the tile.</summary>
+    Rim,
+}
+
+/// <summary>The four edges of a sub-cell.</summary>
+readonly record struct CellEdges(Edge Up, Edge Right, Edge Down, Edge Left)
+{
+    public Edge this[int side] => side switch
+    {
+        Direction.Up => Up,
+        Direction.Right => Right,
+        Direction.Down => Down,
+        _ => Left,
+    };
+
+    public static CellEdges Of(Func<int, Edge> edge) =>
+        new(edge(Direction.Up), edge(Direction.Right), edge(Direction.Down), edge(Direction.Left));
+}
+
+/// <summary>Where on the board a part of a tile stands.</summary>
+/// <param name="Offset">The sub-cell, from -1 to 1 each way.</param>
+/// <param name="IsGround">Whether it is in the lower of the two layers.</param>
+readonly record struct TileSite(SceneObject Object, SorvelMapData Board, TileData Tile, Vector2Int Offset, bool IsGround)
+{
+    const int Size = SorvelTile3D.CellSize;
+
+    public bool IsCentre => Offset == default;
+
+    public bool IsOnRing => Tile.X == 0 || Tile.Y == 0 || Tile.X == Board.width - 1 || Tile.Y == Board.height - 1;
+
+    public bool IsBank => IsSolid(Tile, Offset);
+
+    /// <summary>The same for the same sub-cell of the same tile, wherever it slides.</summary>
+    public int Seed => (Tile.Id * Size + Offset.X) * Size + Offset.Y;
+
+    public CellEdges Edges => CellEdges.Of(EdgeToward);
+
+    /// <summary>The edges of the whole tile.</summary>
+    public CellEdges TileEdges => CellEdges.Of(TileEdgeToward);
+
+    /// <summary>Gives the part a mesh.</summary>
+    public void Show(Mesh mesh, Material? material = null) =>
+        Object.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });
+
+    static bool IsSolid(TileData tile, Vector2Int offset) =>
+        (SorvelUtil.Shape4ToShape9(tile.Shape) & 1 << (1 - offset.Y) * Size + offset.X + 1) != 0;
+
+    Edge EdgeToward(int side)
+    {
+        var step = SorvelMapData.DirectionOffset[side];
+        var next = Offset + step;
+        var tile = Tile;
+        if (Math.Abs(next.X) > 1 || Math.Abs(next.Y) > 1)
+            (tile, next) = (PartnerToward(side), new(next.X - step.X * Size, next.Y - step.Y * Size));
+        return tile is null ? Edge.Rim : IsSolid(tile, next) ? Edge.Joined : Edge.Channel;
+    }
+
+    Edge TileEdgeToward(int side) => PartnerToward(side) is null ? Edge.Rim : Edge.Joined;
+
+    TileData? PartnerToward(int side)
+    {
+        var cell = SorvelMapData.Step(Tile.X, Tile.Y, side);
+        return Tile.MergedTileData?.Tiles.Find(member => member.Cell == cell);
+    }
+}
+
+/// <summary>A part of a tile that takes its shape from where it finds itself, since one key serves for every sub-cell.</summary>
+sealed class Fitted : Component
+{
+    public Action<TileSite> Fit = null!;
+
+    protected override void OnStart()
+    {
+        if (Object.GetAbove<SorvelTile3D>() is not { } tile || Object.GetAbove<SorvelBoard3D>() is not { } board)
+            return;
+
+        var place = Vector3.Round(tile.Object.ToLocal(Object.Position));
+        Fit(new(Object, board.sorvelMapData, tile.data, new((int)place.X, (int)place.Z), IsGround: place.Y == 0));
+    }
+}
