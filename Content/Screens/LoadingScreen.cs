@@ -1,4 +1,4 @@
-using VaxoFramework.Tasks;
+using Game.Sorvel;
 using static Content.Widgets;
 
 namespace Content;
@@ -15,14 +15,15 @@ public static class LoadingScreen
     {
         UiRect[] clouds = [Cloud(-980, 470, 1.3f), Cloud(-560, 130, 0.8f), Cloud(-1160, 40, 0.6f), Cloud(620, 210, 1), Cloud(1040, 540, 1.1f)];
         return Picture("Scenery/Sky").Named("Backdrop").Fill().Solid().With(
-            Group("Clouds", clouds),
+            Group("Clouds", clouds).With(new SorvelBg { moveImgs = ImagesOf(clouds) }),
             Picture("Scenery/Logo").Sized(782, 306).At(Anchor.Centre, y: 530).Roomy(1.3f),
             Picture("Scenery/Island").Sized(870, 638).At(Anchor.Centre, y: -50).Roomy());
     }
 
-    static UiRect Loading() => Page<TaskLoadingUi>(screen =>
+    static UiRect Loading() => Page<SorvelTaskLoadingUi>(screen =>
     {
         UiRect[] pictures = [.. Bobbing.Select((symbol, i) => Symbol(symbol, 104).At(Anchor.Bottom, (i - Bobbing.Length / 2) * 136, 270))];
+        screen.moveImgs = ImagesOf(pictures);
         return
         [
             Backdrop(),
@@ -34,4 +35,5 @@ public static class LoadingScreen
 
     static UiRect Cloud(float x, float y, float scale) => Picture("Scenery/Cloud").Sized(400 * scale, 180 * scale).At(Anchor.Centre, x, y);
 
+    static List<Image> ImagesOf(UiRect[] pictures) => [.. pictures.Select(picture => picture.Require<Image>())];
 }

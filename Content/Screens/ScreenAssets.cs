@@ -8,5 +8,6 @@ static class ScreenAssets
         Sprites.AddTo(catalog);
         LoadingScreen.AddTo(catalog);
         FrameworkScreens.AddTo(catalog);
+        PuzzleScreens.AddTo(catalog);
     }
 }
