@@ -27,6 +27,7 @@ public static class GameContent
         BoardModels.AddTo(catalog);
         CropModels.AddTo(catalog);
         StageAssets.AddTo(catalog, DataFolder);
+        LobbyCamera.AddTo(catalog);
         ScreenAssets.AddTo(catalog);
         return catalog;
     }

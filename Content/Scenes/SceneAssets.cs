@@ -11,9 +11,9 @@ static class SceneAssets
 
     public static void AddTo(AssetCatalog catalog, GameEnvParam settings)
     {
-        catalog.AddScene(GameContent.StartScene, () => Scene<GameManagerStarter>(settings));
+        catalog.AddScene(GameContent.StartScene, () => Scene<GameStartGameStarter>(settings));
         catalog.AddScene(SorvelScenes.Puzzle, () => Scene<SorvelGameStarter>(settings));
-        catalog.AddScene("LobbyScene", () => Scene<GameManagerStarter>(settings));
+        catalog.AddScene(SorvelScenes.Lobby, () => Scene<LobbyGameStarter>(settings));
         catalog.AddScene("TouchScene", TouchScene);
         catalog.AddTemplate(GameManager.CameraRigKey, CameraRig);
         catalog.AddTemplate(UIManager.CanvasKey, GameCanvas);

@@ -36,6 +36,8 @@ public class BaseBtn : Component
         };
     }
 
+    public void Mark(bool active) => ChangeBtnStatus(active ? BaseBtnStatus.Active : BaseBtnStatus.Normal);
+
     protected override void OnCreate() => InitBtn();
 
     void ReviseStatus() => ChangeBtnStatus(btnStatus == BaseBtnStatus.Normal ? BaseBtnStatus.Active : BaseBtnStatus.Normal);

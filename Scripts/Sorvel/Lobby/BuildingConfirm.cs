@@ -1,0 +1,51 @@
+using VaxoFramework.BaseUI;
+using VaxoFramework.Managers;
+
+namespace Game.Sorvel;
+
+public sealed class BuildingConfirmParam
+{
+    /// <summary>Hears true when the player confirms, and false when they cancel.</summary>
+    public required Action<bool> Callback { get; init; }
+
+    public required SceneObject Building { get; init; }
+}
+
+/// <summary>The buttons beside a preview: confirm, cancel and the two turns.</summary>
+public sealed class BuildingConfirm : UIItem
+{
+    static readonly Vector2 Offset = new(300, 0);
+
+    public Button confirmBtn = null!, cancelBtn = null!, rotateRightBtn = null!, rotateLeftBtn = null!;
+
+    Action<bool> callback = null!;
+    SceneObject building = null!;
+
+    public void OnClick(bool confirm) => callback(confirm);
+
+    public void ChangeInteractable(bool interactable) => confirmBtn.Interactable = interactable;
+
+    protected override void InitComponent0()
+    {
+        confirmBtn.Clicked += () => OnClick(true);
+        cancelBtn.Clicked += () => OnClick(false);
+        rotateRightBtn.Clicked += () => Turn(1);
+        rotateLeftBtn.Clicked += () => Turn(-1);
+    }
+
+    protected override Task Init0(object? param)
+    {
+        var confirm = (BuildingConfirmParam)param!;
+        (callback, building) = (confirm.Callback, confirm.Building);
+        building.Add(new UiPin(Follow));
+        return base.Init0(param);
+    }
+
+    static void Turn(int turns) => EventManager.GetInst().DispatchEvent((int)SorvelEventType.ClickBuildingRotateUi, turns);
+
+    void Follow()
+    {
+        if (this.Exists())
+            UIManager.GetInst().SetWorldUiPos(building, Object, Offset);
+    }
+}

@@ -1,0 +1,99 @@
+using VaxoFramework.Data;
+using VaxoFramework.GameStatus;
+using VaxoFramework.Managers;
+using VaxoFramework.Tasks;
+
+namespace Game.Sorvel.BuildTile;
+
+/// <summary>Builds the lobby behind a loading screen, and switches between its modes.</summary>
+public sealed class LobbyScene : GameController
+{
+    const int LoadingSteps = 5;
+    const int PlainGroundSize = 12;
+    const int PlainGroundLayers = 3;
+    const int PlainGroundPiece = 4;
+
+    readonly CounterGameLogicTask gameLogicTask = new(LoadingSteps);
+    BuildableTileMapData buildableTileMapData = null!;
+    ScreenFreeLook screenFreeLook = null!;
+    BuildableTileMap buildableTileMap = null!;
+    LobbyUi lobbyUi = null!;
+    GameStatus[] statuses = [];
+
+    protected override async Task InitGame()
+    {
+        UIManager.GetInst().CreateLoadingUi(
+            gameLogicTask.ExecuteTask(null), () => EventManager.GetInst().DispatchEvent((int)SorvelEventType.LobbyLoadFinish));
+        try
+        {
+            await AddressableManager.LoadResourcesWithLabelAsync("Lobby");
+            gameLogicTask.AddCount();
+            await LoadMap();
+            lobbyUi = await UIManager.GetInst().CreateFrontUI<LobbyUi>(nameof(LobbyUi), new LobbyUiParam { LobbyScene = this });
+            screenFreeLook = await RequiredAsset.Create<ScreenFreeLook>("LobbyCamera", Object, active: true);
+            screenFreeLook.BuildableTileMap = buildableTileMap;
+            screenFreeLook.SetPos(buildableTileMap.Center);
+        }
+        catch (Exception failure)
+        {
+            Run.Fail($"The lobby could not be loaded. {failure.Message}");
+            throw;
+        }
+    }
+
+    protected override void RegisterStatus()
+    {
+        statuses =
+        [
+            new LobbyMainStatus(screenFreeLook, lobbyUi),
+            new LobbyBuildingStatus(buildableTileMap, screenFreeLook, lobbyUi),
+            new LobbyOrderStatus(lobbyUi),
+            new LobbyCargoStatus(lobbyUi),
+            new LobbyStartStatus(),
+            new LobbyDestroyStatus(buildableTileMap, screenFreeLook, lobbyUi),
+        ];
+        foreach (var status in statuses)
+            RegisterGameStatus(status, isDefault: status is LobbyMainStatus);
+    }
+
+    protected override void LoadFinish()
+    {
+        AudioManager.GetInst().PlayBgm();
+        gameLogicTask.Finish();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var status in statuses.OfType<IDisposable>())
+            status.Dispose();
+    }
+
+    async Task LoadMap()
+    {
+        buildableTileMap = SceneObject.Create("TileMap", Object).Add<BuildableTileMap>();
+        var lobbyData = LobbyDataManager.GetData();
+        if (lobbyData.TileMapData is null)
+        {
+            lobbyData.TileMapData = await AddressableManager.LoadTextAssetAsync("LobbyMap") is { } text
+                ? SavedJson.Read<BuildableTileMapData>(text)
+                : InitMap();
+            lobbyData.Save();
+        }
+
+        buildableTileMapData = lobbyData.TileMapData;
+        await buildableTileMap.LoadMap(buildableTileMapData, gameLogicTask);
+    }
+
+    /// <summary>A square of plain ground, for when there is no default map.</summary>
+    static BuildableTileMapData InitMap()
+    {
+        var map = new BuildableTileMapData { Width = PlainGroundSize, Length = PlainGroundLayers, Height = PlainGroundSize };
+        for (var x = 0; x < map.Width; x++)
+        {
+            for (var z = 0; z < map.Height; z++)
+                map.SetBuildable(new(x, 0, z), new BuildableTileData { ConfigId = PlainGroundPiece });
+        }
+
+        return map;
+    }
+}

@@ -1,0 +1,65 @@
+using ExtraConfigs;
+
+namespace Game.Sorvel.BuildTile;
+
+public sealed partial class BuildableTileMapData
+{
+    /// <summary>More pieces than anybody builds, and far from where the ids would run out.</summary>
+    const int MostIds = int.MaxValue / 2;
+
+    /// <summary>Lays the sound pieces of a map that was read from a file anew, and adds a phrase for each other thing.</summary>
+    public void Mend(List<string> leftOut)
+    {
+        var saved = Tiles;
+        Tiles = [];
+        foreach (var (key, record) in saved.Where(cell => cell.Value is not { SubTile: true }))
+        {
+            if (FaultOf(key, record) is { } fault)
+                leftOut.Add($"the piece at {key} ({fault})");
+            else
+                Occupy(record);
+        }
+
+        foreach (var (key, record) in saved.Where(cell => cell.Value is { SubTile: true }))
+        {
+            if (Tiles.GetValueOrDefault(key)?.ParentTile?.Equals(record.ParentTile) != true)
+                leftOut.Add($"the cell {key} (it is part of no piece)");
+        }
+
+        leftOut.AddRange(Tiles.Keys.Where(key => !saved.ContainsKey(key)).Select(key => $"the gap at {key} (it is part of a piece)"));
+        MendIds(leftOut);
+    }
+
+    string? FaultOf(string key, BuildableItemData? record)
+    {
+        if (record is not { CenterPosition: not null, MainPosition: not null, Rotation: >= 0 and < BuildTileUtils.Sides })
+            return "it has no place or no rotation";
+        if (BuildableTileConfig.findById(record.ConfigId) is null)
+            return $"there is no piece {record.ConfigId}";
+
+        record.InitDataFromConfig();
+        var cells = record.PlaceMapTilePos();
+        if (cells[0].ToString() != key)
+            return "it claims to stand elsewhere";
+        return cells.TrueForAll(HasRoomAt) ? null : "its place is taken or out of reach";
+    }
+
+    // A building's own record is named by its id, so two pieces must never come to share one.
+    void MendIds(List<string> leftOut)
+    {
+        var pieces = Tiles.Values.Where(record => !record.SubTile).ToList();
+        var highest = pieces.Select(piece => piece.InstId).Where(id => id < MostIds).Append(0).Max();
+        if (InstIdGen < highest || InstIdGen >= MostIds)
+        {
+            leftOut.Add($"{nameof(InstIdGen)} {InstIdGen} (now {highest})");
+            InstIdGen = highest;
+        }
+
+        HashSet<int> used = [];
+        foreach (var piece in pieces.Where(piece => piece.InstId is <= 0 or >= MostIds || !used.Add(piece.InstId)))
+        {
+            leftOut.Add($"the id {piece.InstId} of the piece at {piece.Key()} (now {InstIdGen + 1})");
+            piece.InstId = ++InstIdGen;
+        }
+    }
+}

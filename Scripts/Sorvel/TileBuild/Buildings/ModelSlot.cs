@@ -1,0 +1,34 @@
+using VaxoFramework.Managers;
+
+namespace Game.Sorvel;
+
+/// <summary>A part of a building that is exchanged for another: of overlapping loads, only the last one asked for stays.</summary>
+sealed class ModelSlot
+{
+    SceneObject? shown;
+    int request;
+
+    public void Clear()
+    {
+        request++;
+        shown?.Destroy();
+        shown = null;
+    }
+
+    /// <param name="placeholder">Gives the model its place, where that is not the template's own.</param>
+    public async Task Load(string key, SceneObject parent, SceneObject? placeholder = null)
+    {
+        Clear();
+        var own = request;
+        var loaded = await AddressableManager.CreateSceneObjectAsync(key, parent, true);
+        if (own != request)
+        {
+            loaded?.Destroy();
+            return;
+        }
+
+        shown = loaded;
+        if (placeholder is not null)
+            shown?.LocalPosition = placeholder.LocalPosition;
+    }
+}
