@@ -26,6 +26,7 @@ public static class GameContent
         SoundAssets.AddTo(catalog);
         BoardModels.AddTo(catalog);
         CropModels.AddTo(catalog);
+        LobbyModels.AddTo(catalog);
         StageAssets.AddTo(catalog, DataFolder);
         LobbyCamera.AddTo(catalog);
         ScreenAssets.AddTo(catalog);

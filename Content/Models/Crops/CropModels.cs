@@ -4,7 +4,7 @@ namespace Content;
 public static class CropModels
 {
     /// <summary>The height of a mound's soil, from the centre of its cell.</summary>
-    internal const float SoilLevel = -0.37f;
+    const float SoilLevel = -0.37f;
 
     static readonly Crop[] Crops =
     [
@@ -28,7 +28,7 @@ public static class CropModels
     [
         new($"{crop.Name}Dry", () => crop.Plant(Vigour.Withered)),
         new($"{crop.Name}Wet", () => crop.Plant(Vigour.Plump)),
-        new($"{crop.Name}Icon", crop.Harvest),
+        new($"{crop.Name}Icon", () => FacingTheLens(crop.Harvest())),
         new($"{crop.Name}Seed", () => Sown(crop)),
         new($"{crop.Name}Growing", () => Bed(crop.Shoot(), 0.56f)),
         new($"{crop.Name}Ripe", () => Bed(crop.Plant(Vigour.Plump), 0.52f)),
@@ -36,7 +36,11 @@ public static class CropModels
         new($"{crop.Name}Sign", () => Sign(crop)),
     ];
 
-    static MeshBuilder Bed(MeshBuilder plant, float scale) =>
+    // Icons are taken from the front right and above.
+    static MeshBuilder FacingTheLens(MeshBuilder fruit) => fruit.All().Turn(x: 16, y: -35);
+
+    /// <summary>Four of a plant, set out on a mound.</summary>
+    internal static MeshBuilder Bed(MeshBuilder plant, float scale) =>
         new MeshBuilder().Add(plant).Scale(scale).At(0.19f, SoilLevel, 0.19f).MirrorX().Row(2, z: -0.38f);
 
     // All seedlings look alike, so a marker in the crop's colour tells what was sown.
@@ -45,12 +49,12 @@ public static class CropModels
         .Box(0.15f, 0.11f, 0.02f, crop.Color).Turn(x: 20).At(0, SoilLevel + 0.17f, 0);
 
     static MeshBuilder Crate(Crop crop) => new MeshBuilder()
-        .Box(0.92f, 0.3f, 0.62f, Palette.Wood.Shade(0.55f))
+        .Box(0.92f, 0.3f, 0.62f, Palette.Wood.Shade(0.55f)).Top(Palette.Straw)
         .Box(1, 0.14f, 0.04f, Palette.Wood.Shade(1.15f)).Crease(0.85f).At(0, 0.02f, 0.33f).Row(2, y: 0.18f).MirrorZ()
         .Box(0.04f, 0.14f, 0.66f, Palette.Wood.Shade(1.15f)).Crease(0.85f).At(0.48f, 0.02f).Row(2, y: 0.18f).MirrorX()
         .Box(0.09f, 0.38f, 0.09f, Palette.Wood).At(0.47f, 0, 0.32f).MirrorX().MirrorZ()
-        .Add(crop.Harvest()).Scale(0.6f).Turn(x: 18).At(-0.22f, 0.6f, 0.13f).Row(2, x: 0.44f)
-        .Add(crop.Harvest()).Scale(0.62f).Turn(x: 24).At(0, 0.5f, -0.14f)
+        .Add(FacingTheLens(crop.Harvest())).Scale(0.58f).At(-0.24f, 0.55f, 0.12f).Row(3, x: 0.25f)
+        .Add(FacingTheLens(crop.Harvest())).Scale(0.58f).At(-0.17f, 0.44f, -0.1f).Row(2, x: 0.38f)
         .All().Scale(0.42f);
 
     static MeshBuilder Sign(Crop crop) => Signboard()

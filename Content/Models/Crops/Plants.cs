@@ -13,14 +13,14 @@ static class Plants
 
     public static MeshBuilder Wheat(Vigour vigour)
     {
-        var (ear, plump) = (vigour.Fruit(CropColors.Wheat).Shade(vigour.Between(1, 0.85f)), vigour.Between(0.105f, 0.06f));
-        var straw = vigour.Between(0.42f, 0.32f);
+        var (ear, plump) = (vigour.Fruit(CropColors.Wheat).Shade(vigour.Between(1, 0.85f)), vigour.Between(0.125f, 0.07f));
+        var straw = vigour.Between(0.36f, 0.32f);
         var stalk = new MeshBuilder()
             .Lathe(vigour.Leaf(CropColors.Stalk), 3, (0.055f, 0), (0, straw + 0.1f))
-            .Lathe(default, 4, (0, 0), (plump, 0.14f), (0, vigour.Between(0.46f, 0.32f))).Gradient(ear.Shade(0.8f), ear.Shade(1.12f))
+            .Lathe(default, 4, (0, 0), (plump, 0.14f), (0, vigour.Between(0.52f, 0.3f))).Gradient(ear.Shade(0.8f), ear.Shade(1.12f))
             .Turn(x: vigour.Between(4, 92)).At(y: straw);
         return new MeshBuilder()
-            .Add(stalk).Turn(x: 21).At(z: 0.05f).Ring(5)
+            .Add(stalk).Turn(x: 17).At(z: 0.05f).Ring(5)
             .Add(stalk).Scale(1.03f);
     }
 

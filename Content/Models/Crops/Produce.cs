@@ -56,14 +56,14 @@ static class Produce
             .Dome(0.24f, CropColors.Seeds, Round, 3).Smooth().Scale(1, 0.45f, 1)
             .Ball(0.025f, Palette.Wood, 4, 2).At(0, 0.08f, 0.16f).Ring(10)
             .Ball(0.025f, Palette.Wood, 4, 2).At(0, 0.1f, 0.07f).Ring(5))
-        .Turn(x: -68)
+        .Turn(x: -76)
         .Blade(0.66f, 0.3f, CropColors.Frond).Turn(z: 135).At(z: 0.1f).MirrorX();
 
     static MeshBuilder Petals(Color color) => new MeshBuilder().Blade(0.36f, 0.17f, color).Turn(x: 86).At(z: 0.17f).Ring(12);
 
     static MeshBuilder CabbageLeaf(Color color) => new MeshBuilder()
         .Ball(0.29f, color, 10, 6).Smooth().Scale(1.05f, 1, 0.42f).Gradient(color.Shade(0.8f), color.Shade(1.15f)).At(y: 0.27f)
-        .Blade(0.42f, 0.05f, CropColors.Cabbage, 1).At(y: 0.05f, z: 0.105f);
+        .Blade(0.3f, 0.04f, CropColors.Cabbage, 1).At(y: 0.14f, z: 0.112f);
 
     /// <summary>A plump leaf, petal or grain that stands on the origin.</summary>
     static MeshBuilder Blade(this MeshBuilder mesh, float length, float width, Color color, float thickness = 0.4f) => mesh

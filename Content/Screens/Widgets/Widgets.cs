@@ -88,5 +88,5 @@ public static partial class Widgets
 
     /// <summary>A centrepiece in slowly turning sunbeams.</summary>
     public static UiRect Glory(float size, params IEnumerable<UiRect> children) =>
-        Group("Glory", [Picture("Scenery/Rays").Sized(size, size).With(new Spinner()), .. children]);
+        Group("Glory", [Picture("Scenery/Rays").Sized(size, size).With(new Spinner(degreesPerSecond: -12)), .. children]);
 }

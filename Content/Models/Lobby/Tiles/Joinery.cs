@@ -1,0 +1,71 @@
+using ExtraConfigs;
+using Game.Sorvel.BuildTile;
+
+namespace Content;
+
+/// <summary>Gives a tile the shape that fits its surroundings, so that ground joins into one island and walls into one run.</summary>
+/// <remarks>It watches the map, since a piece is told only of its four sides, and a coast also turns on corners.</remarks>
+sealed class Joinery(TileModel tile) : Component
+{
+    // A shore that went before its new neighbour had landed would leave a hole to look into.
+    const float LandingSeconds = 0.5f;
+
+    BuildableTileMapData? map;
+    (int LastId, int Cells) seen;
+    double due = double.PositiveInfinity;
+
+    /// <summary>One for each part of the tile.</summary>
+    public MeshRenderer[] Renderers { get; } = [.. tile.Parts.Select(part => part.Renderer())];
+
+    protected override void OnStart()
+    {
+        var piece = Object.Require<BuildableItem>();
+        if (piece.ItemData is not { InstId: > 0 })
+            return;
+
+        map = Object.GetAbove<BuildableTileMap>()!.MapData;
+        seen = (map.InstIdGen, map.Tiles.Count);
+        if (piece.model.LocalScale == Vector3.One)
+            Fit();
+        else
+            due = Time.Now + LandingSeconds;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (map is null)
+            return;
+
+        if (seen != (map.InstIdGen, map.Tiles.Count))
+        {
+            due = Time.Now + (map.InstIdGen > seen.LastId ? LandingSeconds : 0);
+            seen = (map.InstIdGen, map.Tiles.Count);
+        }
+
+        if (Time.Now >= due)
+            Fit();
+    }
+
+    void Fit()
+    {
+        due = double.PositiveInfinity;
+        var cell = Vector3.Round(Object.LocalPosition);
+        var around = new Surroundings(
+            Neighbours.Where(offset => TileAt(offset)?.Kind == tile.Kind),
+            Neighbours.Where(offset => TileAt(offset) == tile),
+            RecordAt(Vector3.UnitY) is null ? Cover.None : TileAt(Vector3.UnitY)?.Kind == TileKind.Wall ? Cover.Wall : Cover.Other,
+            cell.Y > 0 ? Footing.UpperLayer : Footing.Sea,
+            Variant: (int)Math.Abs(cell.X + 3 * cell.Z + 2 * MathF.Floor(cell.X * cell.Z / 3)) % Surroundings.Variants);
+        foreach (var (renderer, part) in Renderers.Zip(tile.Parts))
+            renderer.Mesh = part.MeshFor(around);
+    }
+
+    TileModel? TileAt(Vector3 offset) =>
+        RecordAt(offset) is { } record ? LobbyModels.Tiles.GetValueOrDefault(BuildableTileConfig.findById(record.ConfigId)!.model) : null;
+
+    BuildableItemData? RecordAt(Vector3 offset)
+    {
+        var cell = Vector3.Round(Object.LocalPosition + Vector3.Transform(offset, Object.LocalRotation));
+        return map!.GetTile(new((int)cell.X, (int)cell.Y, (int)cell.Z));
+    }
+}
