@@ -207,6 +207,8 @@ public sealed partial class UIManager : IManager
         var ticket = Ticket;
         var made = await AddressableManager.CreateRequired(GameManager.TaskLoadingUiPath, LoadingRoot);
         DestroyIfExpired(made, ticket);
+        if (!made.Exists())
+            return;
         LoadingRoot.BringToFront();
         made.Require<TaskLoadingUi>().StartLoading(future, onFinish, useLocalize: true);
     }
