@@ -1,0 +1,140 @@
+using VaxoFramework.Data;
+
+namespace Tests;
+
+public class SavedRecordTests
+{
+    const string FileName = "Barn_.bin";
+
+    [Fact]
+    public void A_record_reaches_its_file_at_the_next_tick()
+    {
+        using var game = TestGame.Bare();
+        var barn = Barns.GetData();
+        barn.stock[7] = 3;
+        barn.Save();
+        Assert.False(File.Exists(game.PathOf(FileName)));
+
+        game.Wait(seconds: 1);
+
+        Assert.NotEqual(0, barn.Version);
+        Assert.Equal(
+            $$"""{"Open":1,"stock":{"7":3},"owner":null,"Version":{{barn.Version}}}""",
+            File.ReadAllText(game.PathOf(FileName)));
+    }
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 2)]
+    public void An_orderly_quit_writes_the_queue_even_when_paused(bool orderly, int kept)
+    {
+        using var game = TestGame.Bare();
+        Store(game, 2);
+        Time.Scale = 0;
+        Store(game, 5);
+
+        game.Relaunch(orderly);
+
+        Assert.Equal(kept, Barns.GetData().stock[1]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"stock\":{\"1\":")]
+    [InlineData("\0\u0001 noise")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{\"Version\":\"new\"}")]
+    [InlineData("{\"stock\":null}")]
+    public void An_unreadable_record_is_set_aside_and_its_last_good_copy_used(string damage)
+    {
+        using var game = TestGame.Bare();
+        Store(game, 2);
+        Store(game, 5);
+        game.Plant(FileName, damage).Relaunch();
+
+        Assert.Equal(2, Barns.GetData().stock[1]);
+        Assert.Contains(game.LogLines, line => line.Contains($"{FileName} cannot be read"));
+
+        game.Relaunch(orderly: false);
+        Assert.Equal(2, Barns.GetData().stock[1]);
+        Store(game, 8);
+        Assert.Equal([damage], SetAside(game));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_new_record_is_used_and_no_damaged_file_replaces_another()
+    {
+        using var game = new TestGame { EmptyScenes = true }.Plant(FileName, "first").Plant($"{FileName}.bak", "copy").Launch();
+        Assert.Empty(Barns.GetData().stock);
+
+        game.Plant(FileName, "second").Relaunch();
+        Assert.Empty(Barns.GetData().stock);
+        Store(game, 1);
+        Store(game, 2);
+
+        Assert.Equal(["copy", "first", "second"], SetAside(game));
+    }
+
+    [Fact]
+    public void Nonsense_is_left_out_once_and_the_file_kept_as_it_was()
+    {
+        const string nonsense = """{"stock":{"1":4,"2":-9},"unknown":true}""";
+        using var game = new TestGame { EmptyScenes = true }.Plant(FileName, nonsense).Launch();
+
+        Assert.Equal([1], Barns.GetData().stock.Keys);
+        Assert.Equal(DayOfWeek.Monday, Barns.GetData().Open);
+        Assert.Contains(game.LogLines, line => line.Contains(FileName) && line.Contains("cargo 2"));
+
+        game.Relaunch(orderly: false);
+        Assert.Equal([1], Barns.GetData().stock.Keys);
+        Assert.Equal([nonsense], SetAside(game));
+    }
+
+    [Fact]
+    public void While_nothing_can_be_written_play_goes_on_and_then_saving_resumes()
+    {
+        const string nonsense = """{"stock":{"2":-9}}""";
+        using var game = new TestGame { EmptyScenes = true }.Plant(FileName, nonsense).Launch();
+        var obstacle = Directory.CreateDirectory(game.PathOf($"{FileName}.tmp"));
+
+        Store(game, 5);
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Equal(nonsense, File.ReadAllText(game.PathOf(FileName)));
+
+        obstacle.Delete();
+        game.Wait(seconds: 1);
+        game.Relaunch(orderly: false);
+        Assert.Equal(5, Barns.GetData().stock[1]);
+        Assert.Equal([nonsense], SetAside(game));
+    }
+
+    static void Store(TestGame game, int count)
+    {
+        Barns.GetData().stock[1] = count;
+        Barns.GetData().Save();
+        game.Wait(seconds: 1);
+    }
+
+    static string[] SetAside(TestGame game) =>
+        [.. Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText).Order()];
+
+    sealed class Barns : LogicDataManagerSingelton<Barns, Barn>;
+
+    sealed class Barn : LogicData
+    {
+        public Dictionary<int, int> stock = [];
+        public string? owner = null;
+
+        public DayOfWeek Open { get; set; } = DayOfWeek.Monday;
+
+        public override void Mend(List<string> leftOut)
+        {
+            foreach (var (id, _) in stock.Where(entry => entry.Value < 0))
+            {
+                stock.Remove(id);
+                leftOut.Add($"cargo {id}");
+            }
+        }
+    }
+}
