@@ -6,14 +6,15 @@ namespace Content;
 /// <summary>The title picture that covers every load.</summary>
 public static class LoadingScreen
 {
-    static readonly string[] Bobbing = ["Drop", "Crate", "Gold", "Hammer", "Home"];
+    static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate("TaskLoadingUi", Loading);
 
     /// <summary>The logo and an island in the sea, leaving the lowest quarter free. It hides and blocks all behind it.</summary>
     public static UiRect Backdrop()
     {
-        UiRect[] clouds = [Cloud(-980, 470, 1.3f), Cloud(-560, 130, 0.8f), Cloud(-1160, 40, 0.6f), Cloud(620, 210, 1), Cloud(1040, 540, 1.1f)];
+        UiRect[] clouds =
+            [Cloud(-1000, 560, 1.2f), Cloud(-330, 700, 0.6f), Cloud(-740, 330, 0.6f), Cloud(400, 330, 0.5f), Cloud(980, 520, 1)];
         return Picture("Scenery/Sky").Named("Backdrop").Fill().Solid().With(
             Group("Clouds", clouds).With(new SorvelBg { moveImgs = ImagesOf(clouds) }),
             Picture("Scenery/Logo").Sized(782, 306).At(Anchor.Centre, y: 530).Roomy(1.3f),
@@ -22,7 +23,7 @@ public static class LoadingScreen
 
     static UiRect Loading() => Page<SorvelTaskLoadingUi>(screen =>
     {
-        UiRect[] pictures = [.. Bobbing.Select((symbol, i) => Symbol(symbol, 104).At(Anchor.Bottom, (i - Bobbing.Length / 2) * 136, 270))];
+        UiRect[] pictures = [.. Crops.Select((crop, i) => Icon(116, $"Icons/{crop}").At(Anchor.Bottom, (i - 2.5f) * 124, 270))];
         screen.moveImgs = ImagesOf(pictures);
         return
         [

@@ -54,7 +54,7 @@ public static class PuzzleScreens
     // The lock lies beside the button, not on it, so that it keeps its colours while the button is greyed.
     static UiRect Stage() => Item<StageSelectItem>(entry => Group("Stage",
         Pressable("SelectBtn", "Frames/Card").Fill().Row(Gap.Small,
-                Icon(140, "Scenery/Island"),
+                Icon(124).With(new StagePortrait()),
                 Text(TextStyle.Body).LeftAligned().Flexible().As(out entry.stageNameTxt),
                 Picture("Buttons/RoundGreen").Sized(104, 114).With(Symbol("Play", 60).At(Anchor.Centre, y: 7)))
             .Padded(new(Gap.Small, 0, Gap.Medium, Gap.Tiny)).As(out entry.selectBtn),
