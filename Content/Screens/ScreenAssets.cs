@@ -9,5 +9,8 @@ static class ScreenAssets
         LoadingScreen.AddTo(catalog);
         FrameworkScreens.AddTo(catalog);
         PuzzleScreens.AddTo(catalog);
+        LobbyHud.AddTo(catalog);
+        LobbyPanels.AddTo(catalog);
+        BuildingScreens.AddTo(catalog);
     }
 }

@@ -54,9 +54,9 @@ public static class Placement
         public UiRect Roomy(float scale = 1.2f) => rect.Adapt(wide => wide.Scaled(scale), narrow => narrow.Scaled(1));
 
         /// <summary>Hands the rectangle, or one of its components, to a screen's field.</summary>
-        public UiRect As<T>(out T field) where T : class
+        public UiRect As<T>(out T field) where T : class?
         {
-            field = rect as T ?? rect.Require<T>();
+            field = rect.Components.Prepend<object>(rect).OfType<T>().First();
             return rect;
         }
 
