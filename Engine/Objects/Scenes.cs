@@ -54,9 +54,7 @@ public static class Scenes
         {
             next = null;
             load.Progress = 1;
-            DestroyRoots(root => !root.SurvivesSceneChanges);
-            Tweens.KillOrphans();
-            Log.Guard(() => Open(name, template));
+            ChangeTo(name, template);
         }
     }
 
@@ -64,6 +62,13 @@ public static class Scenes
     {
         next = null;
         DestroyRoots(_ => true);
+    }
+
+    static void ChangeTo(string name, SceneTemplate template)
+    {
+        DestroyRoots(root => !root.SurvivesSceneChanges);
+        Tweens.KillOrphans();
+        Log.Guard(() => Open(name, template));
     }
 
     static void DestroyRoots(Predicate<SceneObject> which)
