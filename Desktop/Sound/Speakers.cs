@@ -27,6 +27,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>Null, with a line in the log, where there is no sound device.</summary>
     public static unsafe Speakers? Open()
     {
+        AlsaLog.Silence();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;
