@@ -98,8 +98,9 @@ public sealed class Painter(Typefaces typefaces, SpriteCache sprites) : IDisposa
             return;
         }
 
-        // A frame that is lower than its border shrinks as a whole, so that its corners stay round.
-        var scale = density * Math.Min(1, area.Height / sprite.Border.Total.Y);
+        // So that corners stay round, a bar's ends follow its height, and a frame that is lower than its border shrinks whole.
+        var rim = sprite.Border.Total.Y;
+        var scale = density * (rim > 0 ? Math.Min(1, area.Height / rim) : area.Height / natural.Y);
         var frame = sprites.Rasterised(sprite.Path, WholePixels(natural * scale));
         canvas.DrawImageNinePatch(frame, MiddleOf(frame, sprite.Border, scale), target, SKFilterMode.Linear, paint);
     }

@@ -15,9 +15,6 @@ public sealed class Typefaces : ITextMeasurer, IDisposable
 
     public float Advance(Font font, bool bold, Rune character) => Find(font, bold, character).Advance;
 
-    /// <summary>Whether any font of the system can draw the character.</summary>
-    public bool CanDraw(Font font, Rune character) => Find(font, bold: false, character).Glyph != 0;
-
     /// <summary>The run's letters, from the left end of its baseline; null when it has none.</summary>
     public SKTextBlob? Shape(TextRun run)
     {
@@ -57,6 +54,8 @@ public sealed class Typefaces : ITextMeasurer, IDisposable
 
     SKFont? Open(string family, bool bold)
     {
+        // A medium weight is a family of its own, whose bold lies with the plain one.
+        family = bold ? family.Replace(" Medium", "") : family;
         if (!families.TryGetValue((family, bold), out var typeface))
             families[(family, bold)] = typeface = SKFontManager.Default.MatchFamily(family, StyleOf(bold));
         return typeface is null ? null : FaceOf(typeface);
