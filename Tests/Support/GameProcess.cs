@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tests;
+
+/// <summary>The real executable, running as a player would start it. It has no sound device unless a test gives it one.</summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    /// <summary>The one that <c>./play</c> runs where <c>./test</c> names it, and otherwise the one built with the tests.</summary>
+    static readonly string Executable =
+        Environment.GetEnvironmentVariable("SORVEL_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Sorvel");
+
+    readonly Process process;
+
+    public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(Executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (string Name, string Value)[] usual =
+        [
+            ("DISPLAY", display?.Name ?? ""), ("SDL_VIDEO_DRIVER", "x11"), ("LANG", "en_GB.UTF-8"),
+            ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"),
+        ];
+        foreach (var (name, value) in usual.Concat(variables))
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(line, Output);
+        process.ErrorDataReceived += (_, line) => Keep(line, Errors);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>The lines of standard output so far: the log.</summary>
+    public ConcurrentQueue<string> Output { get; } = [];
+
+    /// <summary>The lines of standard error so far.</summary>
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    string Transcript => string.Join('\n', Output.Concat(Errors));
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            Assert.True(waiting.Elapsed < Patience && !process.HasExited, $"It did not happen.\n{Transcript}");
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Output.Any(line => line.Contains(text)));
+
+    /// <inheritdoc cref="ProcessSignals.Signal"/>
+    public void Signal(string name) => process.Signal(name);
+
+    /// <summary>Waits for the end, and answers the exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"The game did not end.\n{Transcript}");
+
+        // Only the wait without a limit also waits for the last lines.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    static void Keep(DataReceivedEventArgs line, ConcurrentQueue<string> lines)
+    {
+        if (line.Data is not null)
+            lines.Enqueue(line.Data);
+    }
+}
+
+static class ProcessSignals
+{
+    /// <summary>Sends a signal by its short name, such as "TERM".</summary>
+    public static void Signal(this Process process, string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+}
