@@ -9,13 +9,17 @@ sealed class ModelPainter
     /// <summary>A rim is so many copies of a silhouette, shifted all around it. Flat.glsl knows the number too.</summary>
     const int RimCopies = 16;
 
+    /// <summary>The pixels across one texel of the backdrop.</summary>
+    const int BackdropCoarseness = 3;
+
     const float WindRate = 1.7f;
 
     readonly GL gl;
     readonly TriangleStream stream;
     readonly Lighting lighting;
     readonly SmoothTarget target;
-    readonly ShaderProgram flat, overSea, overNothing;
+    readonly Surface backdrop;
+    readonly ShaderProgram flat, seaAndSky, overSea, overNothing;
     readonly ShaderProgram[] surfaces;
     readonly List<(int Pass, float Depth, int Index)> queue = [];
     View view;
@@ -24,7 +28,8 @@ sealed class ModelPainter
     {
         this.gl = gl;
         (stream, target, flat) = (new(gl), new(gl), new(gl, "Flat"));
-        (overSea, overNothing) = (new(gl, "Backdrop", "SEA"), new(gl, "Backdrop"));
+        (seaAndSky, overSea, overNothing) = (new(gl, "Backdrop"), new(gl, "Resolve", "SEA"), new(gl, "Resolve"));
+        backdrop = new(gl, InternalFormat.Rgba8, new(1, 1));
         surfaces = [.. Enum.GetNames<Shading>().Select(shading => new ShaderProgram(gl, "Model", shading.ToUpperInvariant()))];
         lighting = new(gl, stream, flat);
     }
@@ -72,7 +77,11 @@ sealed class ModelPainter
     public void ShowOverSea(uint framebuffer)
     {
         Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
-        overSea.Set("clipToWorld", clipToWorld);
+        seaAndSky.Set("clipToWorld", clipToWorld);
+        backdrop.Resize(new(view.Pixels.X / BackdropCoarseness + 1, view.Pixels.Y / BackdropCoarseness + 1));
+        backdrop.DrawInto();
+        gl.Cover(seaAndSky);
+        backdrop.Bind(Slot.Backdrop);
         Show(framebuffer, overSea);
     }
 

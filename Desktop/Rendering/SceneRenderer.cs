@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>Draws what the cameras see into the window. Its GPU objects last as long as the context.</summary>
 public sealed class SceneRenderer(GL gl)
 {
-    /// <summary>Samples to a pixel, for smooth edges. Backdrop.glsl knows the number too.</summary>
+    /// <summary>Samples to a pixel, for smooth edges. Resolve.glsl knows the number too.</summary>
     public const int Samples = 4;
 
     const uint Window = 0;

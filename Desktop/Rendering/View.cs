@@ -22,8 +22,9 @@ readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixel
         return Vector4.GreaterThanOrEqualAll(Sides(center) + reach, Vector4.Zero);
     }
 
-    /// <summary>A measure that grows with a point's distance in front of the viewer.</summary>
-    public float Depth(Vector3 point) => Vector4.Transform(point, WorldToClip).Z;
+    /// <summary>A measure that grows with a point's distance from the viewer.</summary>
+    public float Depth(Vector3 point) =>
+        Eye.W == 0 ? -Vector3.Dot(point, Eye.AsVector3()) : Vector3.DistanceSquared(point, Eye.AsVector3());
 
     // How far inside the left, right, lower and upper edge of the picture a point of clip space lies.
     static Vector4 Sides(Vector4 clip) => new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);

@@ -6,10 +6,11 @@ namespace Desktop;
 enum Slot
 {
     Source,
-    SunDepth,
+    SunReach,
     Heights,
     Shore,
     Noise,
+    Backdrop,
 }
 
 /// <summary>A file of Shaders/, which holds both stages, compiled after Common.glsl with some names defined.</summary>

@@ -22,16 +22,19 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
     Matrix4x4 turn;
     Bounds region;
 
-    public Surface Depths { get; } = new(gl, size, InternalFormat.DepthComponent32f);
+    public Surface Depths { get; } = new(gl, InternalFormat.DepthComponent32f, new(size, size));
 
     /// <summary>The cells that the last update drew.</summary>
     public Patches Redrawn { get; } = new();
 
-    /// <summary>From the world to the map's coordinates and depth, each from 0 to 1.</summary>
+    /// <summary>From the world to the map's coordinates, from 0 to 1, with the distance along its direction as Z.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
     /// <summary>The width of the map in world units.</summary>
     public float Width => region.Size.X;
+
+    /// <summary>The distances that the depths 0 and 1 stand for.</summary>
+    public (float Near, float Far) Range => (region.Min.Z, region.Max.Z);
 
     public void Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction)
     {
@@ -54,7 +57,7 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
                 stream.Add(all[index].Mesh, all[index].LocalToWorld, Color.White, new(-direction, 0));
         }
 
-        flat.Set("toClip", WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
+        flat.Set("toClip", turn * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(new Vector3(2) / region.Size));
         stream.Send().Draw(flat);
     }
 
@@ -71,7 +74,7 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
 
         var half = new Vector3(width * Slack, width * Slack, needed.Size.Z + 2 * SpareDepth) / 2;
         (turn, region) = (newTurn, new(needed.Center - half, needed.Center + half));
-        WorldToMap = turn * Matrix4x4.CreateTranslation(-region.Min) * Matrix4x4.CreateScale(Vector3.One / region.Size);
+        WorldToMap = turn * Matrix4x4.CreateTranslation(-region.Min with { Z = 0 }) * Matrix4x4.CreateScale(1 / Width, 1 / Width, 1);
         return true;
     }
 

@@ -8,18 +8,16 @@ namespace Desktop;
 /// </summary>
 sealed class Lighting
 {
-    const int SunMapSize = 1024;
-    const float SunMapMargin = 0.3f;
-    const float CreaseReach = 0.7f;
-    const float ShoreReach = 3;
-
     /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for smooth ripples.</summary>
     const double ClockPeriod = 3600;
 
+    static readonly MapRecipe Shadows = new("SOFT_SHADOW", Size: 768, Reach: 0.08f, LeastTexels: 3);
+    static readonly MapRecipe Creases = new("MEAN_HEIGHT", Size: 192, Reach: 0.8f);
+    static readonly MapRecipe Shallows = new("SHORE_DISTANCE", Size: 192, Reach: 3);
+
     readonly GL gl;
     readonly uint buffer;
-    readonly DepthMap sun;
-    readonly GroundMap heights, shore;
+    readonly FilteredMap sun, heights, shore;
     readonly Surface noise;
     readonly List<int> casters = [], waders = [];
 
@@ -27,11 +25,10 @@ sealed class Lighting
     {
         this.gl = gl;
         buffer = gl.GenBuffer();
-        sun = new(gl, stream, flat, SunMapSize, SunMapMargin);
-        sun.Depths.SampleByComparison();
-        heights = new(gl, stream, flat, "MEAN_HEIGHT", CreaseReach);
-        shore = new(gl, stream, flat, "SHORE_DISTANCE", ShoreReach);
-        noise = new(gl, Noise.Size, InternalFormat.Rgba8, Noise.Texels());
+        sun = new(gl, stream, flat, Shadows);
+        heights = new(gl, stream, flat, Creases);
+        shore = new(gl, stream, flat, Shallows);
+        noise = new(gl, InternalFormat.Rgba8, new(Noise.Size, Noise.Size), Noise.Texels());
     }
 
     public float Clock { get; private set; }
@@ -52,12 +49,12 @@ sealed class Lighting
         }
 
         Clock = (float)(time % ClockPeriod);
-        sun.Update(all, casters, air.SunDirection);
-        heights.Update(all, casters, air.SeaLevel);
-        shore.Update(all, waders, air.SeaLevel);
+        sun.Update(all, casters, Vector3.Normalize(air.SunDirection), air.SeaLevel);
+        heights.Update(all, casters, -Vector3.UnitY, air.SeaLevel);
+        shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel);
         Share(view, air);
 
-        sun.Depths.Bind(Slot.SunDepth);
+        sun.Result.Bind(Slot.SunReach);
         heights.Result.Bind(Slot.Heights);
         shore.Result.Bind(Slot.Shore);
         noise.Bind(Slot.Noise);
@@ -68,7 +65,7 @@ sealed class Lighting
         var scene = new SceneBlock(
             view.WorldToClip, sun.WorldToMap, heights.WorldToMap, shore.WorldToMap, view.Eye,
             new(-Vector3.Normalize(air.SunDirection), 0), air.Sun, air.Sky, air.Sea,
-            air.SeaLevel, Clock, sun.Width / SunMapSize, 1f / SunMapSize);
+            air.SeaLevel, Clock, sun.TexelWidth, Shallows.Reach);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene), BufferUsageARB.StreamDraw);
     }
@@ -76,5 +73,5 @@ sealed class Lighting
     /// <summary>The block "Scene" of Common.glsl, field for field.</summary>
     readonly record struct SceneBlock(
         Matrix4x4 WorldToClip, Matrix4x4 WorldToSun, Matrix4x4 WorldToHeights, Matrix4x4 WorldToShore, Vector4 Eye,
-        Vector4 ToSun, Color Sun, Color Sky, Color Sea, float SeaLevel, float Time, float SunTexelWidth, float SunTexel);
+        Vector4 ToSun, Color Sun, Color Sky, Color Sea, float SeaLevel, float Time, float SunTexelWidth, float ShoreReach);
 }

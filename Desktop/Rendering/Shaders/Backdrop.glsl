@@ -1,65 +1,71 @@
-// Blends the samples of each pixel of the painted models and, with SEA, lays sea and sky in behind them.
+// Sea and sky, in a picture coarser than the screen. Their colours are soft and bear it. Foam would blur, so alpha holds a
+// smooth field that passes one half at the foam's edge, and Resolve.glsl cuts that edge at full sharpness.
 
 VARYING vec3 sight; // From the eye through the pixel.
+VARYING vec2 place;
 
 #ifdef VERTEX
 uniform mat4 clipToWorld;
 
 void main()
 {
-    vec4 point = clipToWorld * vec4(coverTarget(), 0, 1);
+    place = coverTarget();
+    vec4 point = clipToWorld * vec4(place, 0, 1);
     sight = point.xyz / point.w - eye.xyz;
 }
 #else
-uniform sampler2DMS Source;
-uniform sampler2DShadow SunDepth;
 uniform sampler2D Shore, Noise;
 
-const vec3 Foam = vec3(.97, 1, 1);
-const vec3 Lagoon = vec3(.52, .90, .86);
-const vec3 DeepTint = vec3(.80, .90, .93);
-const vec3 ShadowTint = vec3(.74, .82, .90);
+const vec3 Lagoon = vec3(.56, .90, .83);
+const vec3 DeepTint = vec3(.66, .87, .84);
+const vec3 OpenTint = vec3(.92, 1, .93);
+const vec3 ShadowTint = vec3(.72, .83, .89);
 
-vec3 sea(vec3 point)
+// Each cell of a staggered grid holds one small arched crest, which swells and sinks in its own time.
+float wavelet(vec2 point)
 {
-    vec3 swell = texture(Noise, point.xz * .013 + time * vec2(.002, .003)).rgb;
-    vec3 chop = texture(Noise, point.xz * vec2(.05, .075) + swell.rg * .16 - time * vec2(.007, .004)).rgb;
-    float shore = texture(Shore, (worldToShore * vec4(point, 1)).xy).r;
-    float shallow = 1. - shore;
-
-    vec3 color = seaColor.rgb * mix(DeepTint, vec3(1), swell.r * .9 + .1);
-    color = mix(color, Lagoon, shallow * shallow * (3. - 2. * shallow) * .75);
-    color += ramp(.72, 1., chop.b) * (.05 * ramp(.35, .7, swell.g) + .07 * shallow);
-
-    // A collar of foam breathes against the land, and broken lines of surf roll in toward it.
-    float wobbled = shore + (chop.r - .5) * .09;
-    float collar = ramp(.014, 0., wobbled - .075 - .015 * sin(time * 1.1 + swell.g * 12.));
-    float crest = abs(fract(wobbled * 3. + time * .13 + swell.r) - .5);
-    float surf = ramp(.035, 0., crest - .22 * (chop.g - .25 - shore * .45)) * ramp(.7, .1, shore);
-    float glint = ramp(.56, .60, chop.g * (swell.b * .25 + swell.g * .9)) * ramp(.8, .9, chop.b);
-    color = mix(color, Foam, max(collar * .92, max(surf, glint) * .6));
-
-    vec3 rippled = point + vec3(chop.r - .5, 0, chop.g - .5) * .25;
-    return color * mix(ShadowTint, vec3(1), texture(SunDepth, min((worldToSun * vec4(rippled, 1)).xyz, 1.)));
+    const vec2 Cell = vec2(4.6, 2.6);
+    vec2 grid = point / Cell + vec2(0, time * .04);
+    grid.x += floor(grid.y) * .37;
+    vec3 dice = fract(sin(dot(floor(grid), vec2(12.9, 78.2))) * vec3(437.5, 221.3, 953.7));
+    vec2 from = (fract(grid) - .3 - .4 * dice.xy) * Cell;
+    float bend = from.x * from.x;
+    return sin(time * .45 + dice.z * 40.) * .12 - .055 - bend * .1 - abs(from.y - bend * .22);
 }
 
-vec3 backdrop()
+// The sea at a point where a texel is so wide. Each kind of foam is given as the distance inward from its edge.
+vec4 sea(vec3 point, float texel)
 {
-    vec3 way = normalize(sight);
-    vec3 haze = mix(skyColor.rgb, sunColor.rgb, .25);
-    vec3 sky = mix(haze, skyColor.rgb * vec3(.72, .86, 1), ramp(0., .5, way.y));
-    float mist = ramp(-.8, -.04, way.y);
-    return mix(sea(eye.xyz + way * (seaLevel - eye.y) / min(way.y, -.01)), sky, mist * mist);
+    vec3 swell = texture(Noise, point.xz * .012 + time * vec2(.002, .003)).rgb;
+    vec3 chop = texture(Noise, point.xz * vec2(.07, .11) + swell.rg * .3 - time * vec2(.006, .011)).rgb;
+    float shore = texture(Shore, (worldToShore * vec4(point, 1)).xy).r;
+    float shallow = smoothstep(1., 0., shore);
+
+    vec3 color = seaColor.rgb * mix(DeepTint, OpenTint, swell.r);
+    color += (smoothstep(.5, .62, chop.r) * .022 + ramp(.7, 1., chop.b) * .1 * shallow);
+    color = mix(color, Lagoon, shallow * .72);
+    vec3 rippled = point + vec3(chop.r - .5, 0, chop.g - .5) * .25;
+    color *= mix(ShadowTint, vec3(1), sunshine((worldToSun * vec4(rippled, 1)).xyz));
+
+    // A collar breathes against the land, broken lines of surf roll in toward it, and small crests come and go far out.
+    float offshore = shore * shoreReach + (chop.r - .5) * .3;
+    float collar = .16 + texel * .9 + .05 * sin(time * 1.1 + swell.g * 14.) - offshore;
+    float fromCrest = abs(fract(offshore + time * .13 + swell.r * 2.) - .5);
+    float surf = (chop.g - .5) * .2 - shore * shore * .45 + .065 - fromCrest;
+    float crest = min(wavelet(rippled.xz) - shallow * .2, texel * .3);
+    return vec4(color, .5 + max(collar, max(surf, crest)) / texel * .2);
 }
 
 void main()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
-    result = (texelFetch(Source, pixel, 0) + texelFetch(Source, pixel, 1)
-        + texelFetch(Source, pixel, 2) + texelFetch(Source, pixel, 3)) / 4.;
-#ifdef SEA
-    if (result.a < 1.)
-        result += vec4(backdrop(), 1) * (1. - result.a);
-#endif
+    vec3 way = normalize(sight);
+    vec3 point = eye.xyz + way * (seaLevel - eye.y) / min(way.y, -.01);
+    vec3 haze = mix(skyColor.rgb, sunColor.rgb, .22);
+    vec3 sky = mix(haze, skyColor.rgb * vec3(.72, .86, 1), ramp(0., .5, way.y));
+    float mist = ramp(-.82, -.04, way.y);
+    result = mix(sea(point, length(fwidth(point.xz)) * .6), vec4(sky, 0), mist * mist * vec4(1, 1, 1, .6));
+
+    // Slightly darker corners draw the eye to the middle.
+    result.rgb *= 1. - dot(place, place) * vec3(.07, .045, .03) * (1. - mist);
 }
 #endif

@@ -2,10 +2,16 @@ layout(std140) uniform Scene
 {
     mat4 worldToClip, worldToSun, worldToHeights, worldToShore;
     vec4 eye, toSun, sunColor, skyColor, seaColor;
-    float seaLevel, time;
-    float sunTexelWidth; // In the world.
-    float sunTexel;      // On the map.
+    float seaLevel, time, sunTexelWidth, shoreReach;
 };
+
+uniform sampler2D SunReach;
+
+// The distance in a depth map at which nothing was met.
+const float Nothing = 1000.;
+
+// How quickly a shadow darkens behind what casts it, for each unit of distance.
+const float ShadowOnset = 9.;
 
 #ifdef VERTEX
 #define VARYING out
@@ -28,4 +34,13 @@ out vec4 result;
 float saturate(float x) { return clamp(x, 0., 1.); }
 
 // Rises from 0 to 1 between two values, which may come in either order.
-float ramp(float from, float to, float x) { return saturate((x - from) / (to - from)); }
+float ramp(float from, float to, float x) { return saturate((x - from) * (1. / (to - from))); }
+
+// The share of the sun that reaches a point on the sun's map. The map is blurred beforehand, so one sample gives a soft edge.
+float sunshine(vec3 onSunMap)
+{
+    // The fourth power stands in for an exponential, at less cost, and trims the ragged tail of the blur.
+    float lit = saturate(1. + (textureLod(SunReach, onSunMap.xy, 0.).r - onSunMap.z) * (ShadowOnset / 4.));
+    lit *= lit;
+    return lit * lit;
+}

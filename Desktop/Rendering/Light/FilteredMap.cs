@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>How a map is made.</summary>
+/// <param name="Variant">The variant of Filter.glsl.</param>
+/// <param name="Reach">How far the filter looks around, in world units.</param>
+/// <param name="LeastTexels">How far it looks at the least, where the map is coarse.</param>
+sealed record MapRecipe(string Variant, int Size, float Reach, float LeastTexels = 0);
+
+/// <summary>A depth map, filtered across and then up wherever it changes, so that a shader needs but one sample of it.</summary>
+sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRecipe recipe)
+{
+    const float EmptyRim = 0.4f;
+
+    readonly DepthMap depths = new(gl, stream, flat, recipe.Size, margin: recipe.Reach + EmptyRim);
+    readonly ShaderProgram filter = new(gl, "Filter", recipe.Variant);
+    readonly Surface halfway = new(gl, InternalFormat.R32f, new(recipe.Size, recipe.Size));
+
+    public Surface Result { get; } = new(gl, InternalFormat.R32f, new(recipe.Size, recipe.Size));
+
+    /// <summary>From the world to the map's coordinates, with the distance along the map's direction as Z.</summary>
+    public Matrix4x4 WorldToMap => depths.WorldToMap;
+
+    /// <summary>In world units.</summary>
+    public float TexelWidth => depths.Width / recipe.Size;
+
+    public void Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction, float seaLevel)
+    {
+        depths.Update(all, chosen, direction);
+        if (depths.Redrawn.IsEmpty)
+            return;
+
+        var texels = Math.Max(recipe.Reach / TexelWidth, recipe.LeastTexels);
+        for (var grown = 0; grown < texels; grown += recipe.Size / Patches.Side)
+            depths.Redrawn.Grow();
+
+        filter.Set("levels", new Vector4(depths.Range.Near, depths.Range.Far, seaLevel, 0));
+        Filter(depths.Depths, halfway, new(1, 0, texels, 0));
+        Filter(halfway, Result, new(0, 1, texels, 0));
+    }
+
+    void Filter(Surface from, Surface into, Vector4 sweep)
+    {
+        from.Bind(Slot.Source);
+        into.DrawInto();
+        filter.Set("sweep", sweep);
+        depths.Redrawn.DrawEach(gl, recipe.Size, filter, static (gl, filter) => gl.Cover(filter));
+    }
+}

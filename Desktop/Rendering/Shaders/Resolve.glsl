@@ -1,0 +1,22 @@
+// Blends the samples of each pixel of the painted models and, with SEA, lays the backdrop and its foam in behind them.
+
+VARYING vec2 place;
+
+#ifdef VERTEX
+void main() { place = coverTarget() * .5 + .5; }
+#else
+uniform sampler2DMS Source;
+uniform sampler2D Backdrop;
+
+void main()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    result = (texelFetch(Source, pixel, 0) + texelFetch(Source, pixel, 1)
+        + texelFetch(Source, pixel, 2) + texelFetch(Source, pixel, 3)) * .25;
+#ifdef SEA
+    vec4 behind = texture(Backdrop, place);
+    vec3 foam = behind.rgb * .3 + vec3(.76, .74, .72);
+    result += vec4(mix(behind.rgb, foam, ramp(.38, .62, behind.a)), 1) * (1. - result.a);
+#endif
+}
+#endif
