@@ -28,5 +28,15 @@ public static class DataFolder
             File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>
+    /// Writes over a file where it lies. That is many times cheaper than <see cref="WriteText"/>, but a kill can tear the text.
+    /// </summary>
+    public static void OverwriteText(string name, string text)
+    {
+        using var file = new FileStream(PathOf(name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file.Write(System.Text.Encoding.UTF8.GetBytes(text));
+        file.SetLength(file.Position);
+    }
+
     public static void Delete(string name) => File.Delete(PathOf(name));
 }

@@ -1,4 +1,5 @@
 using VaxoFramework.Data;
+using VaxoFramework.Managers;
 
 namespace Tests;
 
@@ -107,6 +108,22 @@ public class SavedRecordTests
         game.Relaunch(orderly: false);
         Assert.Equal(5, Barns.GetData().stock[1]);
         Assert.Equal([nonsense], SetAside(game));
+    }
+
+    [Fact]
+    public void A_named_record_can_shrink_and_outlives_a_torn_write()
+    {
+        using var game = TestGame.Bare();
+        var records = DataManager.GetInst();
+        records.Save("17", new Barn { owner = "Someone with a long name" });
+        records.Save("17", new Barn { owner = "Al" });
+        records.Load<Barn>("17", out var shrunk);
+        Assert.Empty(SetAside(game));
+
+        File.AppendAllText(game.PathOf("Barn_17.bin"), "ng name\"}");
+        records.Load<Barn>("17", out var torn);
+
+        Assert.Equal(("Al", "Al"), (shrunk?.owner, torn?.owner));
     }
 
     static void Store(TestGame game, int count)

@@ -46,7 +46,7 @@ public sealed class DataManager : IManager
     }
 
     /// <summary>Writes a record now.</summary>
-    public void Save(string name, object msg) => files.Write(FileName(name, msg.GetType()), msg);
+    public void Save(string name, object msg) => files.Write(FileName(name, msg.GetType()), msg, oneOfMany: name != "");
 
     /// <summary>The stored record; its last good copy if it is damaged; null if there is neither.</summary>
     public void Load<T>(string name, out T? data) where T : class =>

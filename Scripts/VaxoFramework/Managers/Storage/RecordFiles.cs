@@ -4,8 +4,8 @@ using VaxoFramework.Util;
 namespace VaxoFramework.Managers;
 
 /// <summary>
-/// Reads and writes the files of records so that none is lost: each write leaves the text before it as the last good copy,
-/// and a damaged file is kept under a name of its own.
+/// Reads and writes the files of records so that none is lost: each has a last good copy beside it, and a damaged file is
+/// kept under a name of its own.
 /// </summary>
 sealed class RecordFiles
 {
@@ -15,10 +15,25 @@ sealed class RecordFiles
     /// <summary>Damaged files that still stand in their record's place.</summary>
     readonly HashSet<string> damaged = [];
 
-    public void Write(string file, object record)
+    /// <param name="oneOfMany">Dozens like it may be written on every tick, where replacing files would be felt.</param>
+    public void Write(string file, object record, bool oneOfMany)
     {
-        DataFolder.WriteText(file, SavedJson.Write(record), damaged.Contains(file) ? FreshName(file) : file + BackupSuffix);
-        damaged.Remove(file);
+        var text = SavedJson.Write(record);
+        if (damaged.Contains(file))
+        {
+            DataFolder.WriteText(file, text, FreshName(file));
+            damaged.Remove(file);
+        }
+        else if (oneOfMany)
+        {
+            // One after the other, so that one of the two is whole at every moment.
+            DataFolder.OverwriteText(file + BackupSuffix, text);
+            DataFolder.OverwriteText(file, text);
+        }
+        else
+        {
+            DataFolder.WriteText(file, text, file + BackupSuffix);
+        }
     }
 
     /// <summary>What is sound of the file, or else of its last good copy; null when neither can be read.</summary>
@@ -68,8 +83,9 @@ sealed class RecordFiles
         }
     }
 
-    static string FreshName(string file) =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}{DamagedSuffix}{number}").First(name => !DataFolder.Exists(name));
+    static string FreshName(string file) => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => $"{file}{DamagedSuffix}{number}")
+        .First(name => !DataFolder.Exists(name));
 
     static void Warn(string message) => LogUtil.Warn(message, nameof(DataManager));
 
