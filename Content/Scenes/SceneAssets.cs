@@ -20,7 +20,10 @@ static class SceneAssets
     }
 
     static SceneObject[] Scene<TStarter>(GameEnvParam settings) where TStarter : GameManagerStarter, new() =>
-        [new SceneObject("Starter").With(new TStarter { env = settings.Env, useTaptap = settings.UseTap, useGuide = settings.UseGuide })];
+    [
+        new SceneObject("Starter").With(
+            new TStarter { env = settings.Env, useTaptap = settings.UseTap, useGuide = settings.UseGuide }),
+    ];
 
     static SceneObject[] TouchScene()
     {
@@ -28,7 +31,8 @@ static class SceneAssets
         return
         [
             CameraRig(),
-            new UiRect("Canvas").With(new Canvas()).With(Layer("TouchDist").With(distance, new TouchScreen { touchDistTxt = distance })),
+            new UiRect("Canvas").With(new Canvas()).With(
+                Layer("TouchDist").With(distance, new TouchScreen { touchDistTxt = distance })),
         ];
     }
 

@@ -12,7 +12,7 @@ public class SettingsTests
     [InlineData("English", "ChineseSimplified", "English")]
     [InlineData("", "French", "English")]
     [InlineData("Klingon", "ChineseSimplified", "English")]
-    public void The_language_is_the_stored_one_or_the_systems_and_English_without_a_row(string stored, string system, string chosen)
+    public void The_stored_or_system_language_holds_and_English_without_a_row(string stored, string system, string chosen)
     {
         using var game = new TestGame { EmptyScenes = true, SystemLanguage = system };
         game.Plant(Preferences.FileName, $$"""{"language":"{{stored}}"}""").Launch();

@@ -75,7 +75,9 @@ public class StartUpTests
     [Fact]
     public void Tables_are_also_read_from_a_url()
     {
-        using var game = new TestGame { EmptyScenes = true, PackagedFolder = new Uri(GameContent.DataFolder).AbsoluteUri }.Launch();
+        using var game = new TestGame { EmptyScenes = true, PackagedFolder = new Uri(GameContent.DataFolder).AbsoluteUri };
+
+        game.Launch();
 
         Assert.NotEmpty(ExtraConfigs.CargoConfig.DataMap);
     }

@@ -5,7 +5,7 @@ using VaxoFramework.Tasks;
 
 namespace Tests;
 
-/// <summary>The real game with its real content, without a window. Set it up, plant files, then <see cref="Launch"/> it.</summary>
+/// <summary>The real game with its real content, without a window. Set it up, plant files, then launch it.</summary>
 public sealed class TestGame : TestHost
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

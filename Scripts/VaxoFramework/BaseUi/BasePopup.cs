@@ -48,7 +48,7 @@ public class BasePopup : BaseUi
 
     public void ClearCloseEvent() => CloseEvent = null;
 
-    /// <summary>Listens to the frame's close button, if it has one; with <paramref name="clear"/>, in place of all others.</summary>
+    /// <summary>Listens to the frame's close button, if any; with <paramref name="clear"/>, in place of all others.</summary>
     public void AddCloseBtnEvent(Action closeAction, bool clear)
     {
         if (popupComponet.CloseBtn() is not { } button)

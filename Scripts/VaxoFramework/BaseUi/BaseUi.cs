@@ -73,5 +73,6 @@ public class BaseUi : UIItem
     {
     }
 
-    ValueTween SlideTo(float x) => rectTransform.TweenAnchoredPosition(rectTransform.AnchoredPosition with { X = x }, SlideSeconds);
+    ValueTween SlideTo(float x) =>
+        rectTransform.TweenAnchoredPosition(rectTransform.AnchoredPosition with { X = x }, SlideSeconds);
 }

@@ -23,7 +23,7 @@ public class GameStatus
         Exit0(gameController);
     }
 
-    /// <summary>Whether the status stays, and takes <see cref="ChangeParam"/>, when it is asked for while it is current.</summary>
+    /// <summary>Whether the status stays, and takes <see cref="ChangeParam"/>, when it is asked for again.</summary>
     public virtual bool ReEnter(GameController gameController, object? param) => false;
 
     public virtual void ChangeParam(GameController gameController, object? param)

@@ -2,7 +2,7 @@ using VaxoFramework.Managers;
 
 namespace VaxoFramework.Data;
 
-/// <summary>The manager <typeparamref name="T"/> of the one record <typeparamref name="D"/>, which is loaded on first use.</summary>
+/// <summary>The manager <typeparamref name="T"/> of the one record <typeparamref name="D"/>, loaded on first use.</summary>
 public abstract class LogicDataManagerSingelton<T, D> : LogicDataManager
     where T : LogicDataManagerSingelton<T, D>, new()
     where D : LogicData, new()

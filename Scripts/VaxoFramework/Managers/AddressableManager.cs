@@ -27,7 +27,7 @@ public sealed class AddressableManager : Component
     public static async Task LoadSceneObjectCache(string assetName) =>
         caches[assetName] = await LoadAssetAsync<Template>(assetName);
 
-    /// <summary>An instance named by its whole key, made at once if the template is held, and as active as the template.</summary>
+    /// <summary>An instance named by its whole key and as active as its template; made at once if that is held.</summary>
     public static async Task<SceneObject> CreateSceneObjectFromCache(string assetName, SceneObject? parent, bool active = true)
     {
         if (!caches.ContainsKey(assetName))
@@ -74,7 +74,8 @@ public sealed class AddressableManager : Component
     }
 
     /// <summary>The text of a text asset, or null when it cannot be loaded.</summary>
-    public static async Task<string?> LoadTextAssetAsync(string assetName) => (await Assets.LoadAsync<TextAsset>(assetName))?.Text;
+    public static async Task<string?> LoadTextAssetAsync(string assetName) =>
+        (await Assets.LoadAsync<TextAsset>(assetName))?.Text;
 
     public static Task LoadResourcesWithLabelAsync(string label) => Assets.LoadLabelAsync(label);
 

@@ -40,7 +40,7 @@ public sealed class ConfigManager : IManager
         }
     }
 
-    /// <summary>A new row of the table of that name. The game's tables are known by name only, as they lie in a library above.</summary>
+    /// <summary>A new row of the table of that name. The game's tables lie in a library above, so only names reach them.</summary>
     public AbstractConfig LoadConfigData(string configName, bool isBase)
     {
         var typeName = isBase ? $"BaseConfigs.{configName}" : $"ExtraConfigs.{configName}, Game";

@@ -32,7 +32,8 @@ public sealed class LocalizationManager : IManager
     public static LocalizationManager GetInst() => Registered<LocalizationManager>();
 
     /// <inheritdoc cref="InstGetString"/>
-    public static string GetString(string? term, Dictionary<string, string>? param = null) => GetInst().InstGetString(term, param);
+    public static string GetString(string? term, Dictionary<string, string>? param = null) =>
+        GetInst().InstGetString(term, param);
 
     /// <summary>Localises everything on the object and below it, active or not.</summary>
     public static void Localize(SceneObject root)

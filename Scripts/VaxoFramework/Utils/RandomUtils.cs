@@ -9,6 +9,6 @@ public static class RandomUtils
 
     public static void EnqueueInt(int value) => intQueue.Enqueue(value);
 
-    /// <summary>The oldest queued value, whatever the range; else one from <paramref name="min"/> to below <paramref name="max"/>.</summary>
+    /// <summary>The oldest queued value, whatever the range; else a random one, <paramref name="max"/> excluded.</summary>
     public static int RandomInt(int min, int max) => intQueue.TryDequeue(out var queued) ? queued : Rng.Range(min, max);
 }

@@ -1,6 +1,6 @@
 namespace VaxoFramework.BaseUI;
 
-/// <summary>Shows the hold of the <see cref="BaseUI.LongPressButton"/> on its object: the face sinks, glows and changes.</summary>
+/// <summary>Shows the hold of the long-press button on its object: the face sinks, glows and changes.</summary>
 public sealed class LongPressEffectBtn : Component
 {
     public const string NormalTexture = "_NormalTex", TriggeredTexture = "_TriggeredTex", Progress = "_Progress";

@@ -22,7 +22,7 @@ public sealed class EventManager : IManager
 
     public void UnlistenAllObjListener(VaxoEventListener eventListener) => eventListener.UnlistenAllEvent();
 
-    /// <summary>Calls the handlers now, lowest priority first. What they subscribe or end counts from the next dispatch.</summary>
+    /// <summary>Calls the handlers, lowest priority first. What they subscribe or end counts from the next dispatch.</summary>
     public void DispatchEvent(int eventId, object? param = null)
     {
         if (!eventListeners.TryGetValue(eventId, out var listeners))

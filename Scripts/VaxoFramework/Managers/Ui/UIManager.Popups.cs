@@ -48,7 +48,7 @@ public sealed partial class UIManager
         PushPopup<ConfirmPopup>(nameof(ConfirmPopup), notice).Forget();
     }
 
-    /// <summary>Closes a popup, or the top one, and calls back when it has gone. One that is closing already ignores this.</summary>
+    /// <summary>Closes a popup, or the top one, and calls back when it has gone. A closing one ignores this.</summary>
     public void ClosePopup(BasePopup? popup = null, Action? callback = null)
     {
         popup ??= popupStack.LastOrDefault();

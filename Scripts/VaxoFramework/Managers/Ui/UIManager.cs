@@ -141,15 +141,15 @@ public sealed partial class UIManager : IManager
     public SceneObject GetCanvas() => m_canvas;
 
     /// <summary>The rectangle at a path below the canvas; fails when there is none.</summary>
-    public UiRect FindByPath(string path) =>
-        m_canvas.Find(path) as UiRect ?? throw new ArgumentException($"There is nothing at '{path}' on the canvas.", nameof(path));
+    public UiRect FindByPath(string path) => m_canvas.Find(path) as UiRect
+        ?? throw new ArgumentException($"There is nothing at '{path}' on the canvas.", nameof(path));
 
     protected override Task Initialize0()
     {
         m_canvas = SceneObject.FindActive(CanvasKey) ?? throw new InvalidOperationException($"There is no '{CanvasKey}'.");
         (canvasGroup, graphicRaycaster) = (m_canvas.Require<CanvasGroup>(), m_canvas.Require<Canvas>());
         m_canvas.KeepAcrossScenes();
-        (UIRoot, FrontUi, LoadingRoot) = (FindByPath(nameof(UIRoot)), FindByPath(nameof(FrontUi)), FindByPath(nameof(LoadingRoot)));
+        (UIRoot, FrontUi, LoadingRoot) = (FindByPath("UIRoot"), FindByPath("FrontUi"), FindByPath("LoadingRoot"));
         uiRootGroup = UIRoot.Require<CanvasGroup>();
         fullMask = m_canvas.Require<Image>("FullMask");
         fullMask.Object.Active = false;

@@ -15,14 +15,14 @@ public static partial class GameUtil
     public static Vector2 RotateVector(Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 
-    /// <summary>The point that one camera sees where another sees the position; as deep in its view, unless told otherwise.</summary>
+    /// <summary>The point that one camera sees where another sees the position; by default at the same depth.</summary>
     public static Vector3 TransferObjectPos(Vector3 position, Camera from, Camera to, float? depth = null)
     {
         var seen = from.WorldToScreen(position);
         return to.ScreenToWorld(seen.AsVector2(), depth ?? seen.Z);
     }
 
-    /// <summary>Puts an element of the canvas where the camera sees an object, and hides it while that is behind the camera.</summary>
+    /// <summary>Puts a UI element where the camera sees an object, and hides it while that is behind the camera.</summary>
     public static void PlaceOverWorldObject(SceneObject worldObj, SceneObject uiElement, Camera camera, Vector2 offset)
     {
         var seen = camera.WorldToScreen(worldObj.Position);
@@ -35,7 +35,8 @@ public static partial class GameUtil
     public static List<SceneObject> BlockBetweenCameraAndTarget(Camera camera, SceneObject target)
     {
         var sight = target.Position - camera.Object.Position;
-        return Physics.RaycastAll(new(camera.Object.Position, Vector3.Normalize(sight)), sight.Length()).ConvertAll(hit => hit.Object);
+        var ray = new Ray(camera.Object.Position, Vector3.Normalize(sight));
+        return Physics.RaycastAll(ray, sight.Length()).ConvertAll(hit => hit.Object);
     }
 
     /// <summary>The box that two boxes share; null when they are apart.</summary>

@@ -40,7 +40,8 @@ public static partial class GameUtil
     }
 
     /// <inheritdoc cref="ChangeAllChildLayer(SceneObject, int)"/>
-    public static void ChangeAllChildLayer(SceneObject root, string layerName) => ChangeAllChildLayer(root, Layers.ByName(layerName));
+    public static void ChangeAllChildLayer(SceneObject root, string layerName) =>
+        ChangeAllChildLayer(root, Layers.ByName(layerName));
 
     /// <summary>The mask of the named layers. Unknown names are passed over.</summary>
     public static int CombineLayers(params string[] layerNames) =>
