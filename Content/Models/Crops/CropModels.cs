@@ -8,13 +8,15 @@ public static class CropModels
 
     static readonly Crop[] Crops =
     [
-        new("Carrot", Plants.Carrot, Produce.Carrot, () => Plants.Shoot(CropColors.Frond, 5, 0.18f, 58), CropColors.Carrot),
-        new("Wheat", Plants.Wheat, Produce.Wheat, () => Plants.Shoot(Palette.Grass, 6, 0.11f, 72), CropColors.Wheat),
-        new("Cabbage", Plants.Cabbage, Produce.Cabbage, () => Plants.Shoot(CropColors.CabbageLeaf, 5, 0.4f, 42), CropColors.Cabbage),
-        new("Tomato", Plants.Tomato, Produce.Tomato, () => Plants.Shoot(Palette.Lush, 4, 0.3f, 52), CropColors.Tomato),
-        new("Eggplant", Plants.Eggplant, Produce.Eggplant, () => Plants.Shoot(CropColors.Leaf, 3, 0.36f, 52), CropColors.Eggplant),
-        new("Sunflower", Plants.Sunflower, Produce.Sunflower, () => Plants.Shoot(Palette.Lush, 4, 0.32f, 68), CropColors.Petal),
+        new("Carrot", Plants.Carrot, Produce.Carrot, new(CropColors.Frond, 5, 0.18f, 58), CropColors.Carrot),
+        new("Wheat", Plants.Wheat, Produce.Wheat, new(Palette.Grass, 6, 0.11f, 72), CropColors.Wheat),
+        new("Cabbage", Plants.Cabbage, Produce.Cabbage, new(CropColors.CabbageLeaf, 5, 0.4f, 42), CropColors.Cabbage),
+        new("Tomato", Plants.Tomato, Produce.Tomato, new(Palette.Lush, 4, 0.3f, 52), CropColors.Tomato),
+        new("Eggplant", Plants.Eggplant, Produce.Eggplant, new(CropColors.Leaf, 3, 0.36f, 52), CropColors.Eggplant),
+        new("Sunflower", Plants.Sunflower, Produce.Sunflower, new(Palette.Lush, 4, 0.32f, 68), CropColors.Petal),
     ];
+
+    static readonly Shoot Seedling = new(Color.Rgb(0x9BDB55), Leaves: 3, Width: 0.42f, Lift: 36);
 
     static readonly Model[] Models = [.. Crops.SelectMany(Forms)];
 
@@ -30,7 +32,7 @@ public static class CropModels
         new($"{crop.Name}Wet", () => crop.Plant(Vigour.Plump)),
         new($"{crop.Name}Icon", () => FacingTheLens(crop.Harvest())),
         new($"{crop.Name}Seed", () => Sown(crop)),
-        new($"{crop.Name}Growing", () => Bed(crop.Shoot(), 0.56f)),
+        new($"{crop.Name}Growing", () => Bed(crop.Shoot.Grow(), 0.56f)),
         new($"{crop.Name}Ripe", () => Bed(crop.Plant(Vigour.Plump), 0.52f)),
         new($"{crop.Name}Goods", () => Crate(crop)),
         new($"{crop.Name}Sign", () => Sign(crop)),
@@ -44,7 +46,7 @@ public static class CropModels
         new MeshBuilder().Add(plant).Scale(scale).At(0.19f, SoilLevel, 0.19f).MirrorX().Row(2, z: -0.38f);
 
     // All seedlings look alike, so a marker in the crop's colour tells what was sown.
-    static MeshBuilder Sown(Crop crop) => Bed(Plants.Shoot(Color.Rgb(0x9BDB55), 2, 0.36f, 40).All().Turn(y: 70), 0.36f)
+    static MeshBuilder Sown(Crop crop) => Bed(Seedling.Grow(), 0.36f)
         .Cone(0.02f, 0.3f, Palette.Straw, 3).At(0, SoilLevel, 0.03f)
         .Box(0.15f, 0.11f, 0.02f, crop.Color).Turn(x: 20).At(0, SoilLevel + 0.17f, 0);
 
@@ -66,5 +68,11 @@ public static class CropModels
         .Disc(0.165f, Palette.Parchment, 10).At(y: 0.043f)
         .All().At(y: -0.02f).Turn(x: -90);
 
-    sealed record Crop(string Name, Func<Vigour, MeshBuilder> Plant, Func<MeshBuilder> Harvest, Func<MeshBuilder> Shoot, Color Color);
+    sealed record Crop(string Name, Func<Vigour, MeshBuilder> Plant, Func<MeshBuilder> Harvest, Shoot Shoot, Color Color);
+
+    /// <summary>A young plant, which has no fruit yet.</summary>
+    sealed record Shoot(Color Color, int Leaves, float Width, float Lift)
+    {
+        public MeshBuilder Grow() => new MeshBuilder().Foliage(Leaves, 0.5f, Width, Lift, Color, 0.1f);
+    }
 }

@@ -17,7 +17,8 @@ static class Plants
         var straw = vigour.Between(0.36f, 0.32f);
         var stalk = new MeshBuilder()
             .Lathe(vigour.Leaf(CropColors.Stalk), 3, (0.055f, 0), (0, straw + 0.1f))
-            .Lathe(default, 4, (0, 0), (plump, 0.14f), (0, vigour.Between(0.52f, 0.3f))).Gradient(ear.Shade(0.8f), ear.Shade(1.12f))
+            .Lathe(default, 4, (0, 0), (plump, 0.14f), (0, vigour.Between(0.52f, 0.3f)))
+            .Gradient(ear.Shade(0.8f), ear.Shade(1.12f))
             .Turn(x: vigour.Between(4, 92)).At(y: straw);
         return new MeshBuilder()
             .Add(stalk).Turn(x: 17).At(z: 0.05f).Ring(5)
@@ -51,17 +52,15 @@ static class Plants
         .Add(Bloom(vigour)).Turn(x: vigour.Between(-30, -52), z: vigour.Between(0, 32))
         .At(0, vigour.Between(0.68f, 0.48f), -0.03f);
 
-    /// <summary>A young plant, which has no fruit yet.</summary>
-    public static MeshBuilder Shoot(Color leaf, int leaves, float width, float lift) =>
-        new MeshBuilder().Foliage(leaves, 0.5f, width, lift, leaf, 0.1f);
-
     /// <summary>Leaves that spread from the origin, raised by degrees.</summary>
-    public static MeshBuilder Foliage(this MeshBuilder mesh, int count, float length, float width, float lift, Color color, float droop) =>
+    public static MeshBuilder Foliage(
+        this MeshBuilder mesh, int count, float length, float width, float lift, Color color, float droop) =>
         mesh.Leaf(length, width, color, droop)
             .Paint(vertex => color.Shade(0.8f + 0.35f * vertex.Position.Z / length))
             .Turn(x: -lift).Ring(count);
 
     static MeshBuilder Bloom(Vigour vigour) => new MeshBuilder()
-        .Foliage(9, vigour.Between(0.38f, 0.26f), vigour.Between(0.19f, 0.1f), 6, vigour.Fruit(CropColors.Petal), vigour.Between(0, 0.14f))
+        .Foliage(9, vigour.Between(0.38f, 0.26f), vigour.Between(0.19f, 0.1f), 6, vigour.Fruit(CropColors.Petal),
+            vigour.Between(0, 0.14f))
         .Cone(vigour.Between(0.17f, 0.13f), 0.07f, CropColors.Seeds, 7).Smooth().At(y: 0.025f);
 }

@@ -6,7 +6,8 @@ static class Produce
     const int Round = 14;
 
     public static MeshBuilder Carrot() => new MeshBuilder()
-        .Lathe(default, Round, (0, -0.62f), (0.05f, -0.57f), (0.14f, -0.25f), (0.21f, 0.06f), (0.21f, 0.17f), (0.14f, 0.25f), (0, 0.27f))
+        .Lathe(default, Round, (0, -0.62f), (0.05f, -0.57f), (0.14f, -0.25f), (0.21f, 0.06f), (0.21f, 0.17f), (0.14f, 0.25f),
+            (0, 0.27f))
         .Smooth().Gradient(CropColors.Carrot.Shade(0.9f), CropColors.Carrot.Shade(1.08f))
         .Repeat(3, (mesh, i) => mesh
             .Ball(0.1f - 0.018f * i, CropColors.Carrot.Shade(0.72f)).Scale(1, 0.2f, 0.6f)
@@ -29,21 +30,22 @@ static class Produce
 
     public static MeshBuilder Cabbage() => new MeshBuilder()
         .Ball(0.36f, default, Round, 8).Smooth().Gradient(Palette.Grass, CropColors.Cabbage).At(y: 0.06f)
-        .Add(CabbageLeaf(Color.Lerp(Palette.Grass, CropColors.Cabbage, 0.35f))).Turn(x: 4).At(0, -0.28f, 0.25f).Ring(3).Turn(y: 10)
+        .Add(CabbageLeaf(Color.Lerp(Palette.Grass, CropColors.Cabbage, 0.35f)))
+        .Turn(x: 4).At(0, -0.28f, 0.25f).Ring(3).Turn(y: 10)
         .Add(CabbageLeaf(CropColors.CabbageLeaf)).Scale(0.9f).Turn(x: 42).At(0, -0.36f, 0.17f).Ring(5)
         .All().Turn(x: -14);
 
     public static MeshBuilder Tomato() => new MeshBuilder()
-        .Lathe(CropColors.Tomato, Round, (0, -0.38f), (0.22f, -0.35f), (0.39f, -0.23f), (0.48f, -0.04f), (0.47f, 0.13f), (0.37f, 0.28f),
-            (0.2f, 0.35f), (0, 0.32f)).Smooth().Crease(0.82f)
+        .Lathe(CropColors.Tomato, Round, (0, -0.38f), (0.22f, -0.35f), (0.39f, -0.23f), (0.48f, -0.04f), (0.47f, 0.13f),
+            (0.37f, 0.28f), (0.2f, 0.35f), (0, 0.32f)).Smooth().Crease(0.82f)
         .Foliage(6, 0.34f, 0.15f, 10, CropColors.Frond, 0.07f).At(y: 0.36f)
         .Cylinder(0.035f, 0.2f, CropColors.Leaf, 6, 0.05f).Smooth().Turn(z: -14).At(y: 0.33f)
         .Glint(-0.22f, 0.15f, -0.385f)
         .All().Turn(x: -10, z: -8);
 
     public static MeshBuilder Eggplant() => new MeshBuilder()
-        .Lathe(CropColors.Eggplant, Round, (0, -0.56f), (0.15f, -0.52f), (0.26f, -0.4f), (0.29f, -0.24f), (0.25f, -0.04f), (0.18f, 0.16f),
-            (0.15f, 0.32f), (0, 0.42f)).Smooth().Crease(0.85f)
+        .Lathe(CropColors.Eggplant, Round, (0, -0.56f), (0.15f, -0.52f), (0.26f, -0.4f), (0.29f, -0.24f), (0.25f, -0.04f),
+            (0.18f, 0.16f), (0.15f, 0.32f), (0, 0.42f)).Smooth().Crease(0.85f)
         .Foliage(6, 0.33f, 0.17f, -32, CropColors.Frond, 0.13f).At(y: 0.47f)
         .Cylinder(0.04f, 0.18f, CropColors.Leaf, 6, 0.05f).Smooth().Turn(z: -16).At(y: 0.42f)
         .Glint(-0.13f, -0.16f, -0.225f)

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>How well a plant is doing. One shape serves both states, so that a withered crop can still be told from the others.</summary>
+/// <summary>How well a plant is doing. One shape serves both states, so that a withered crop can still be recognised.</summary>
 /// <param name="Wilt">0 for a plump plant, 1 for a withered one.</param>
 readonly record struct Vigour(float Wilt)
 {

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Parts that many pieces share. Each is one solid; those that go on a wall face -Z and have their back at Z = 0.</summary>
+/// <summary>Parts that many pieces share. Each is one solid; those for a wall face -Z from Z = 0.</summary>
 static class Carpentry
 {
     /// <summary>How far a flat detail lies off its surface.</summary>
@@ -9,10 +9,12 @@ static class Carpentry
     extension(MeshBuilder mesh)
     {
         /// <summary>A flat patch on a wall, centred on the origin.</summary>
-        public MeshBuilder Panel(float width, float height, Color color) => mesh.Quad(width, height, color).Turn(x: -90).At(z: -Skin);
+        public MeshBuilder Panel(float width, float height, Color color) =>
+            mesh.Quad(width, height, color).Turn(x: -90).At(z: -Skin);
 
         /// <summary>A flat round patch on a wall, centred on the origin.</summary>
-        public MeshBuilder Roundel(float radius, Color color, int sides = 8) => mesh.Disc(radius, color, sides).Turn(x: -90).At(z: -Skin);
+        public MeshBuilder Roundel(float radius, Color color, int sides = 8) =>
+            mesh.Disc(radius, color, sides).Turn(x: -90).At(z: -Skin);
 
         /// <summary>A window of four panes, centred on the origin.</summary>
         public MeshBuilder Window(float width, float height, Color? shutters = null)
@@ -36,7 +38,7 @@ static class Carpentry
             .Arch(width, height, color).Crease().At(z: -2 * Skin)
             .Panel(0.025f, 0.025f, Palette.Gold).At(width * 0.28f, height * 0.42f, -2 * Skin));
 
-        /// <summary>Two slopes of overlapping courses that overhang a gable of the given size, whose ridge runs along X.</summary>
+        /// <summary>Two slopes of overlapping courses over a gable of the given size, whose ridge runs along X.</summary>
         public MeshBuilder TiledRoof(float width, float height, float depth, Color color, int courses = 3, float eaves = 0.08f)
         {
             const float Thickness = 0.045f, Lap = 7;
@@ -80,8 +82,8 @@ static class Carpentry
         MeshBuilder Arch(float width, float height, Color color)
         {
             var (half, spring) = (width / 2, height - width * 0.42f);
-            return mesh.Face(color, new(-half, 0, 0), new(-half, spring, 0), new(-half * 0.55f, height - width * 0.08f, 0), new(0, height, 0),
-                new(half * 0.55f, height - width * 0.08f, 0), new(half, spring, 0), new(half, 0, 0));
+            return mesh.Face(color, new(-half, 0, 0), new(-half, spring, 0), new(-half * 0.55f, height - width * 0.08f, 0),
+                new(0, height, 0), new(half * 0.55f, height - width * 0.08f, 0), new(half, spring, 0), new(half, 0, 0));
         }
     }
 }

@@ -9,12 +9,12 @@ public static class LobbyModels
     internal static readonly Dictionary<string, TileModel> Tiles = Ground.All.Concat(Walls.All).ToDictionary(tile => tile.Name);
 
     static readonly Vector3 CellFloor = new(0, -0.5f, 0);
-
-    internal static Material Glow => new() { Shading = Shading.Unlit, CastsShadow = false };
+    static readonly Material RoomFloor = new() { Color = Paints.Lamplight.Fade(0.55f), Transparent = true, CastsShadow = false };
 
     public static void AddTo(AssetCatalog catalog)
     {
-        void Piece(string key, Func<string, SceneObject> build) => catalog.AddTemplate(key, () => build(key), GameContent.LobbyLabel);
+        void Piece(string key, Func<string, SceneObject> build) =>
+            catalog.AddTemplate(key, () => build(key), GameContent.LobbyLabel);
         void Plain(string key, Vector3 size, Func<SceneObject[]> parts) => Piece(key, _ => Building(key, new(), size, parts()));
 
         foreach (var key in Tiles.Keys)
@@ -35,7 +35,7 @@ public static class LobbyModels
 
         Yard.MoundIcon.AddTo(catalog);
         catalog.AddTemplate("SmokeCircleBright", Smoke.Ring, GameContent.LobbyLabel);
-        catalog.Add("RoomMat", () => new Material { Color = Color.Rgb(0xFFE9A6).Fade(0.55f), Transparent = true, CastsShadow = false });
+        catalog.Add("RoomMat", () => RoomFloor);
         catalog.Add("LobbyMap", () => new TextAsset(File.ReadAllText(Path.Combine(GameContent.DataFolder, "LobbyMap.json"))));
     }
 
@@ -67,7 +67,8 @@ public static class LobbyModels
     static SceneObject Fence(string key)
     {
         var fence = new BuildableBuildingFence { top = Side(0), right = Side(1), down = Side(2), left = Side(3) };
-        return Building(key, fence, new(0.7f, 0.45f, 0.7f), Yard.FencePost.Make(), fence.top, fence.right, fence.down, fence.left);
+        SceneObject[] parts = [Yard.FencePost.Make(), fence.top, fence.right, fence.down, fence.left];
+        return Building(key, fence, new(0.7f, 0.45f, 0.7f), parts);
 
         // Until it hears of its neighbours, as a preview never does, it shows a straight stretch.
         static SceneObject Side(int side)

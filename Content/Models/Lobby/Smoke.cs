@@ -5,7 +5,8 @@ namespace Content;
 /// <summary>The lobby's puffs of smoke and dust.</summary>
 static class Smoke
 {
-    static readonly Model Puff = new("Puff", () => new MeshBuilder().Blob(0.5f, Color.White).Smooth(), new() { CastsShadow = false });
+    static readonly Model Puff =
+        new("Puff", () => new MeshBuilder().Blob(0.5f, Color.White).Smooth(), new() { CastsShadow = false });
 
     /// <summary>The ring that a piece throws up as it is built.</summary>
     public static SceneObject Ring()
@@ -24,11 +25,12 @@ static class Smoke
                 Spin = new(40, 120),
             },
         };
-        return new SceneObject("SmokeCircleBright") { LocalPosition = new(0, -0.35f, 0) }.With(puffs, new EffectController { effect = puffs });
+        return new SceneObject("SmokeCircleBright") { LocalPosition = new(0, -0.35f, 0) }
+            .With(puffs, new EffectController { effect = puffs });
     }
 
     /// <summary>The thread that rises from a chimney.</summary>
-    public static SceneObject Wisp(Vector3 position) => new SceneObject("Smoke") { LocalPosition = position }.With(new ParticleSystem
+    public static SceneObject Wisp(Vector3 place) => new SceneObject("Smoke") { LocalPosition = place }.With(new ParticleSystem
     {
         EmissionRate = 1.4f,
         Look = new(Puff.Mesh, Puff.Material)

@@ -51,8 +51,8 @@ static class Houses
 
     public static readonly Model Greenhouse = new("Frame", () => new MeshBuilder()
         .Box(1.7f, 0.16f, 0.8f, Paints.Brick).Crease().Top(Palette.Earth)
-        .Slab([(-0.4f, 0.16f), (-0.4f, 0.58f), (0, 0.92f), (0.4f, 0.58f), (0.4f, 0.16f), (0.36f, 0.16f), (0.36f, 0.56f), (0, 0.87f),
-            (-0.36f, 0.56f), (-0.36f, 0.16f)], 0.04f, Paints.Trim).Turn(y: 90).At(x: -0.83f).Row(4, x: 1.66f / 3)
+        .Slab([(-0.4f, 0.16f), (-0.4f, 0.58f), (0, 0.92f), (0.4f, 0.58f), (0.4f, 0.16f), (0.36f, 0.16f), (0.36f, 0.56f),
+            (0, 0.87f), (-0.36f, 0.56f), (-0.36f, 0.16f)], 0.04f, Paints.Trim).Turn(y: 90).At(x: -0.83f).Row(4, x: 1.66f / 3)
         .Box(1.74f, 0.04f, 0.04f, Paints.Trim).At(0, 0.55f, 0.39f).MirrorZ()
         .Box(1.78f, 0.05f, 0.06f, Paints.Teal).At(y: 0.89f)
         .Cone(0.04f, 0.15f, Palette.Gold, 4).At(0.85f, 0.93f).MirrorX()
@@ -67,7 +67,8 @@ static class Houses
         new() { Color = Color.Rgb(0xBDF0F2).Fade(0.42f), Transparent = true, CastsShadow = false });
 
     public static readonly Model Barn = new("House", () => new MeshBuilder()
-        .Slab([(-0.6f, 0), (-0.6f, 0.72f), (-0.4f, 1.14f), (0, 1.36f), (0.4f, 1.14f), (0.6f, 0.72f), (0.6f, 0)], 1.5f, Paints.Red).Crease(0.8f)
+        .Slab([(-0.6f, 0), (-0.6f, 0.72f), (-0.4f, 1.14f), (0, 1.36f), (0.4f, 1.14f), (0.6f, 0.72f), (0.6f, 0)], 1.5f, Paints.Red)
+        .Crease(0.8f)
         .Add(Gambrel(0.07f, 1.66f, Paints.Iron.Shade(1.55f))).At(y: 0.015f)
         .Add(Gambrel(0.075f, 0.04f, Paints.Trim)).At(0, -0.01f, 0.83f).MirrorZ()
         .Box(0.06f, 0.72f, 0.06f, Paints.Trim).At(0.585f, 0, 0.735f).MirrorX().MirrorZ()
@@ -100,14 +101,16 @@ static class Houses
     static MeshBuilder Awning() => new MeshBuilder().Repeat(7, (awning, i) => awning
         .Add(new MeshBuilder()
             .Face(Color.White, new(-0.06f, 0, 0), new(0.06f, 0, 0), new(0.06f, -0.11f, -0.27f), new(-0.06f, -0.11f, -0.27f))
-            .Face(Color.White, new(-0.06f, 0, 0), new(0.06f, 0, 0), new(0.06f, -0.04f, 0), new(0, -0.07f, 0), new(-0.06f, -0.04f, 0))
+            .Face(Color.White, new(-0.06f, 0, 0), new(0.06f, 0, 0), new(0.06f, -0.04f, 0), new(0, -0.07f, 0),
+                new(-0.06f, -0.04f, 0))
             .At(0, -0.11f, -0.27f))
         .Paint(_ => i % 2 == 0 ? Paints.Red : Paints.Trim).At(x: 0.12f * i + 0.03f));
 
     static MeshBuilder Gambrel(float thickness, float depth, Color color)
     {
         (float X, float Y)[] underside = [(-0.65f, 0.62f), (-0.4f, 1.13f), (0, 1.35f), (0.4f, 1.13f), (0.65f, 0.62f)];
-        var outside = Enumerable.Reverse(underside).Select(point => (point.X * (1 + 1.4f * thickness), point.Y + 0.8f * thickness));
+        var outside = Enumerable.Reverse(underside)
+            .Select(point => (point.X * (1 + 1.4f * thickness), point.Y + 0.8f * thickness));
         return new MeshBuilder().Slab([.. underside, .. outside], depth, color).Crease(0.85f);
     }
 
@@ -116,7 +119,8 @@ static class Houses
         .Panel(width - 0.07f, height - 0.07f, Paints.Red.Shade(0.72f)).At(z: -Carpentry.Skin)
         .Panel(0.035f, height - 0.02f, Paints.Trim).Turn(z: 27).At(z: -2 * Carpentry.Skin).MirrorX();
 
-    static MeshBuilder Bale(this MeshBuilder mesh) => mesh.ChamferedBox(0.34f, 0.18f, 0.22f, 0.03f, CropColors.Wheat).Crease(0.78f);
+    static MeshBuilder Bale(this MeshBuilder mesh) =>
+        mesh.ChamferedBox(0.34f, 0.18f, 0.22f, 0.03f, CropColors.Wheat).Crease(0.78f);
 
     static MeshBuilder ManorWing() => new MeshBuilder()
         .House(1.3f, 1.05f, 0.66f, 0.42f, Color.Rgb(0xF6C9A8), Paints.Slate).Turn(y: 90)

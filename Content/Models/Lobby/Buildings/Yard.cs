@@ -43,7 +43,8 @@ static class Yard
         .Ball(0.035f, Palette.Gold, 4, 2).At(y: 1.12f));
 
     public static readonly Model LampLight = new("Light", () => new MeshBuilder()
-        .TaperedBox(0.14f, 0.22f, 0.14f, 0.21f, 0.21f, default).Gradient(Paints.Trim, Palette.Gold).At(y: 0.75f), LobbyModels.Glow);
+        .TaperedBox(0.14f, 0.22f, 0.14f, 0.21f, 0.21f, default)
+        .Gradient(Paints.Trim, Palette.Gold).At(y: 0.75f), Paints.Glow);
 
     public static readonly Model Well = new("Well", () => new MeshBuilder()
         .Lathe(Paints.Rubble, 8, (0.35f, 0), (0.33f, 0.24f)).Crease()
@@ -59,7 +60,8 @@ static class Yard
         .TiledRoof(0.62f, 0.17f, 0.36f, Paints.Teal, courses: 2, eaves: 0.06f).At(y: 0.8f));
 
     static MeshBuilder Crown(this MeshBuilder mesh, float radius, int seed) =>
-        mesh.Ball(radius, default, 7, 4).Smooth(40).Gradient(Color.Rgb(0x35803A), Color.Rgb(0x7CC94A)).Turn(x: 9 * seed, y: 40 * seed);
+        mesh.Ball(radius, default, 7, 4)
+            .Smooth(40).Gradient(Color.Rgb(0x35803A), Color.Rgb(0x7CC94A)).Turn(x: 9 * seed, y: 40 * seed);
 
     static MeshBuilder Apple(this MeshBuilder mesh) => mesh.Ball(0.068f, CropColors.Tomato, 4, 3).Smooth(100);
 }

@@ -79,6 +79,6 @@ static class Coast
             : [start, middle, .. Corner(Half - CornerRadius, CornerRadius + contour.Out, contour.Y)];
     }
 
-    /// <summary>A line along the shore, so far outside the cell. Its middle may bulge and sag, so that no two cliffs match.</summary>
+    /// <summary>A line along the shore, so far outside the cell. Its middle may bulge and sag, for a craggy look.</summary>
     readonly record struct Contour(float Out, float Y, Color Color, float Bulge = 0, float Sag = 0);
 }

@@ -55,8 +55,8 @@ static class Ground
         var sand = Coast.Land(around, Paints.Sand, Color.Rgb(0xD8B277));
         foreach (var side in Enumerable.Range(0, 4).Where(side => around.Joined.OnSide(side) && !around.Alike.OnSide(side)))
         {
-            sand.Face(Palette.Grass.Shade(0.98f), new(-0.5f, 0, 0.53f), new(0.5f, 0, 0.53f), new(0.33f, 0, 0.41f), new(0, 0, 0.36f),
-                new(-0.32f, 0, 0.42f)).At(y: Skin).Turn(y: 90 * side);
+            sand.Face(Palette.Grass.Shade(0.98f), new(-0.5f, 0, 0.53f), new(0.5f, 0, 0.53f), new(0.33f, 0, 0.41f),
+                new(0, 0, 0.36f), new(-0.32f, 0, 0.42f)).At(y: Skin).Turn(y: 90 * side);
         }
 
         return around.Variant switch
@@ -86,12 +86,14 @@ static class Ground
     static MeshBuilder Piles(Surroundings around)
     {
         var depth = around.Footing == Footing.None ? 0.34f : 1;
+        bool IsOpen(int corner) => !around.Joined.OnSide(corner) && !around.Joined.OnSide(corner + 1);
         return new MeshBuilder().Repeat(4, (piles, side) => piles
-            .Cylinder(0.065f, depth + (around.Joined.OnSide(side) || around.Joined.OnSide(side + 1) ? -0.06f : 0.13f), Palette.Wood, 5)
+            .Cylinder(0.065f, depth + (IsOpen(side) ? 0.13f : -0.06f), Palette.Wood, 5)
             .Crease(0.6f).Top(Paints.Sand).At(0.42f, -depth, 0.42f).Turn(y: 90 * side));
     }
 
-    static MeshBuilder PondWater(Surroundings around) => new MeshBuilder().Patch(around.Alike, PondReach, Palette.Water).At(y: 2 * Skin);
+    static MeshBuilder PondWater(Surroundings around) =>
+        new MeshBuilder().Patch(around.Alike, PondReach, Palette.Water).At(y: 2 * Skin);
 
     static MeshBuilder Pond(Surroundings around)
     {

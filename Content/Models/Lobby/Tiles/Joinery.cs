@@ -1,10 +1,9 @@
-using ExtraConfigs;
 using Game.Sorvel.BuildTile;
 
 namespace Content;
 
-/// <summary>Gives a tile the shape that fits its surroundings, so that ground joins into one island and walls into one run.</summary>
-/// <remarks>It watches the map, since a piece is told only of its four sides, and a coast also turns on corners.</remarks>
+/// <summary>Gives a tile the shape that fits its surroundings, so that ground and walls join up.</summary>
+/// <remarks>It watches the map: a piece is told only of its four sides, and a coast also depends on the corners.</remarks>
 sealed class Joinery(TileModel tile) : Component
 {
     // A shore that went before its new neighbour had landed would leave a hole to look into.
@@ -50,18 +49,20 @@ sealed class Joinery(TileModel tile) : Component
     {
         due = double.PositiveInfinity;
         var cell = Vector3.Round(Object.LocalPosition);
+        var load = TileAt(Vector3.UnitY)?.Kind == TileKind.Wall ? Cover.Wall : Cover.Other;
         var around = new Surroundings(
             Neighbours.Where(offset => TileAt(offset)?.Kind == tile.Kind),
             Neighbours.Where(offset => TileAt(offset) == tile),
-            RecordAt(Vector3.UnitY) is null ? Cover.None : TileAt(Vector3.UnitY)?.Kind == TileKind.Wall ? Cover.Wall : Cover.Other,
+            RecordAt(Vector3.UnitY) is null ? Cover.None : load,
             cell.Y > 0 ? Footing.UpperLayer : Footing.Sea,
             Variant: (int)Math.Abs(cell.X + 3 * cell.Z + 2 * MathF.Floor(cell.X * cell.Z / 3)) % Surroundings.Variants);
         foreach (var (renderer, part) in Renderers.Zip(tile.Parts))
             renderer.Mesh = part.MeshFor(around);
     }
 
-    TileModel? TileAt(Vector3 offset) =>
-        RecordAt(offset) is { } record ? LobbyModels.Tiles.GetValueOrDefault(BuildableTileConfig.findById(record.ConfigId)!.model) : null;
+    TileModel? TileAt(Vector3 offset) => RecordAt(offset) is { SubTile: false } record
+        ? LobbyModels.Tiles.GetValueOrDefault(record.BuildableTileConfig.model)
+        : null;
 
     BuildableItemData? RecordAt(Vector3 offset)
     {

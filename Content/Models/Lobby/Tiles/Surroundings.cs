@@ -37,7 +37,8 @@ readonly record struct Neighbours(int Bits)
     public bool this[int place] => (Bits >> ((place + Count) % Count) & 1) == 1;
 
     /// <summary>The set of the offsets that pass the test.</summary>
-    public static Neighbours Where(Func<Vector3, bool> test) => new(Enumerable.Range(0, Count).Sum(i => test(Offset(i)) ? 1 << i : 0));
+    public static Neighbours Where(Func<Vector3, bool> test) =>
+        new(Enumerable.Range(0, Count).Sum(i => test(Offset(i)) ? 1 << i : 0));
 
     /// <summary>Whether the set holds one of the four sides, counted as the map counts them.</summary>
     public bool OnSide(int side) => this[2 * side];

@@ -16,7 +16,8 @@ sealed class TilePart(Func<Surroundings, MeshBuilder> build, Material? material 
 {
     readonly Dictionary<Surroundings, Mesh> meshes = [];
 
-    public Mesh MeshFor(Surroundings around) => meshes.TryGetValue(around, out var mesh) ? mesh : meshes[around] = build(around).Build();
+    public Mesh MeshFor(Surroundings around) =>
+        meshes.TryGetValue(around, out var mesh) ? mesh : meshes[around] = build(around).Build();
 
     public MeshRenderer Renderer() => new() { Mesh = MeshFor(Surroundings.Alone), Material = material ?? Material.Default };
 }

@@ -38,7 +38,8 @@ static class Walls
     static MeshBuilder Bearing(MeshBuilder wall, Surroundings around) => around.Cover switch
     {
         Cover.Wall => wall.All().Scale(1, 1 / Math.Min(1, wall.Build().Bounds.Max.Y - 0.04f), 1),
-        Cover.Other => wall.Deck(around.Variant).At(y: 1).Box(0.09f, 0.94f, 0.09f, Paints.Timber).Crease().At(0.42f, 0, 0.42f).Ring(4),
+        Cover.Other => wall.Deck(around.Variant).At(y: 1)
+            .Box(0.09f, 0.94f, 0.09f, Paints.Timber).Crease().At(0.42f, 0, 0.42f).Ring(4),
         _ => wall,
     };
 
@@ -62,14 +63,16 @@ static class Walls
         .Disc(0.2f, Paints.Rubble.Shade(0.8f)).At(y: 0.78f + Carpentry.Skin);
 
     static MeshBuilder Palisade() => new MeshBuilder()
-        .Repeat(3, (logs, i) => logs.Log(0.095f, i == 1 ? 0.7f : 0.62f, Palette.Wood.Shade(1 + 0.07f * (i - 1))).At(x: (i - 1) / 6f))
+        .Repeat(3, (logs, i) => logs
+            .Log(0.095f, i == 1 ? 0.7f : 0.62f, Palette.Wood.Shade(1 + 0.07f * (i - 1))).At(x: (i - 1) / 6f))
         .Box(0.5f, 0.06f, 0.21f, Paints.Timber).At(y: 0.26f);
 
     static MeshBuilder PalisadePost() => new MeshBuilder().Log(0.15f, 0.86f, Palette.Wood);
 
     static MeshBuilder Brick() => new MeshBuilder()
         .Box(0.5f, Height - 0.06f, Thickness, Paints.Brick, Faces.Bottom | Faces.Top).Crease()
-        .Blocks(Thickness, Color.Rgb(0xE8946F), 0.065f, (-0.13f, 0.12f, 0.16f), (0.12f, 0.22f, 0.16f), (0.03f, 0.31f, 0.16f), (-0.12f, 0.45f, 0.16f))
+        .Blocks(Thickness, Color.Rgb(0xE8946F), 0.065f,
+            (-0.13f, 0.12f, 0.16f), (0.12f, 0.22f, 0.16f), (0.03f, 0.31f, 0.16f), (-0.12f, 0.45f, 0.16f))
         .TaperedBox(0.5f, 0.08f, Thickness + 0.1f, 0.5f, 0.12f, Paints.Plaster).At(y: Height - 0.06f);
 
     static MeshBuilder BrickPost() => new MeshBuilder()
@@ -99,7 +102,8 @@ static class Walls
     static MeshBuilder Gate() => new MeshBuilder()
         .Box(0.2f, 0.74f, 0.32f, Paints.Rubble, Faces.Bottom | Faces.Top).Crease().At(x: 0.4f).MirrorX()
         .Blocks(0.32f, Paints.Masonry, 0.11f, (0.42f, 0.12f, 0.14f), (0.37f, 0.34f, 0.12f), (0.42f, 0.56f, 0.14f)).MirrorX()
-        .Slab([(0.01f, 0.04f), (0.01f, 0.54f), (0.15f, 0.51f), (0.3f, 0.42f), (0.3f, 0.04f)], 0.05f, Paints.Plank).Crease(0.8f).MirrorX()
+        .Slab([(0.01f, 0.04f), (0.01f, 0.54f), (0.15f, 0.51f), (0.3f, 0.42f), (0.3f, 0.04f)], 0.05f, Paints.Plank)
+        .Crease(0.8f).MirrorX()
         .Panel(0.22f, 0.035f, Paints.Iron).At(0.19f, 0.14f, -0.025f).Row(2, y: 0.2f).MirrorX().MirrorZ()
         .Box(1, 0.07f, 0.34f, Paints.Timber).At(y: 0.72f)
         .GableRoof(0.96f, 0.16f, 0.34f, Paints.Timber).At(y: 0.79f)
@@ -114,6 +118,8 @@ static class Walls
         .Cone(radius, radius * 1.3f, Color.Rgb(0xEBC68C), 5).At(y: height - radius * 1.3f));
 
     /// <summary>Single stones or bricks that stand out on both faces of a wall.</summary>
-    static MeshBuilder Blocks(this MeshBuilder mesh, float thickness, Color color, float height, params (float X, float Y, float Width)[] blocks) =>
-        mesh.Repeat(blocks.Length, (face, i) => face.Panel(blocks[i].Width, height, color).At(blocks[i].X, blocks[i].Y, -thickness / 2)).Ring(2);
+    static MeshBuilder Blocks(
+        this MeshBuilder mesh, float thickness, Color color, float height, params (float X, float Y, float Width)[] blocks) =>
+        mesh.Repeat(blocks.Length, (face, i) => face
+            .Panel(blocks[i].Width, height, color).At(blocks[i].X, blocks[i].Y, -thickness / 2)).Ring(2);
 }
