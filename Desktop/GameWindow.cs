@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int IconPixels = 128;
     const float UsualRefreshRate = 60;
 
-    /// <summary>The share of a refresh that a frame lasts at least. Under 1, so that a driver's own wait has the last word.</summary>
+    /// <summary>The share of a refresh that a frame lasts at least. Under 1, to leave the driver the last word.</summary>
     const double ShortestFrame = 0.95;
 
     readonly SDL_Window* window;

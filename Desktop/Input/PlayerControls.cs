@@ -115,8 +115,9 @@ public sealed class PlayerControls
     }
 
     /// <summary>The way over the ground from one screen point to another: to the camera's right, and away from it.</summary>
-    static Vector2 GroundBetween(Vector2 from, Vector2 to) =>
-        Camera.Main is { Object.Position.Y: > 0 } camera ? GroundAt(camera, to) - GroundAt(camera, from) : (to - from) * PanPerStep;
+    static Vector2 GroundBetween(Vector2 from, Vector2 to) => Camera.Main is { Object.Position.Y: > 0 } camera
+        ? GroundAt(camera, to) - GroundAt(camera, from)
+        : (to - from) * PanPerStep;
 
     static Vector2 GroundAt(Camera camera, Vector2 point)
     {

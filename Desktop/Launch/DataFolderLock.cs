@@ -12,9 +12,7 @@ public sealed class DataFolderLock : IDisposable
     /// <exception cref="LaunchException">The folder cannot be written, or is in use.</exception>
     public DataFolderLock(string? folder)
     {
-        Folder = folder ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            GameWindow.Title);
+        Folder = folder ?? Path.Combine(UserFolder, GameWindow.Title);
         try
         {
             Folder = Directory.CreateDirectory(Folder).FullName;
@@ -29,6 +27,9 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public string Folder { get; }
+
+    static string UserFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public void Dispose() => file.Dispose();
 

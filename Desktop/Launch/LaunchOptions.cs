@@ -31,7 +31,7 @@ public sealed record LaunchOptions(string? DataFolder, GameEnvParam Settings, Wi
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var seed = new Option<long?>("--seed") { Description = "The same number deals the same boards and orders", HelpName = "N" };
+        var seed = new Option<long?>("--seed") { Description = "The same number deals the same boards", HelpName = "N" };
 
         var command = new RootCommand("Slide the tiles, water the crops, build a village.")
         {
@@ -54,7 +54,7 @@ public sealed record LaunchOptions(string? DataFolder, GameEnvParam Settings, Wi
     {
         if (given.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
             return new(width, height);
-        given.AddError($"--size takes a width and a height from {WindowOptions.SmallestSide} to {LargestSide}, such as 1280x800.");
+        given.AddError($"--size takes two sides from {WindowOptions.SmallestSide} to {LargestSide}, such as 1280x800.");
         return null;
     }
 

@@ -38,7 +38,8 @@ static class Launcher
     static string? PlayIn(string dataFolder, LaunchOptions options)
     {
         using var game = new DesktopGame(options.Window);
-        game.Start(GameContent.Catalog(options.Settings), GameContent.StartScene, dataFolder, options.Seed ?? Random.Shared.NextInt64());
+        var seed = options.Seed ?? Random.Shared.NextInt64();
+        game.Start(GameContent.Catalog(options.Settings), GameContent.StartScene, dataFolder, seed);
         while (!signalled && !game.CloseRequested && Run.Failure is null)
             game.Frame();
         return Run.Failure;

@@ -13,8 +13,9 @@ public sealed class Artwork(SKPicture picture)
     public Vector2 Size { get; } = new(picture.CullRect.Width, picture.CullRect.Height);
 
     /// <summary>Reads a file, on any thread.</summary>
-    public static Artwork Read(string path) =>
-        new((Path.GetExtension(path) == ".svg" ? ReadSvg(path) : ReadPng(path)) ?? throw new InvalidDataException("It is no picture."));
+    public static Artwork Read(string path) => new(
+        (Path.GetExtension(path) == ".svg" ? ReadSvg(path) : ReadPng(path))
+        ?? throw new InvalidDataException("It is no picture."));
 
     public SKImage Rasterise(int width, int height)
     {
@@ -37,7 +38,8 @@ public sealed class Artwork(SKPicture picture)
             return null;
 
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(image.Info.Rect).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        recorder.BeginRecording(image.Info.Rect).DrawImage(image, 0, 0, smooth);
         return recorder.EndRecording();
     }
 }

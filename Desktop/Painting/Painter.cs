@@ -62,7 +62,8 @@ public sealed class Painter(Typefaces typefaces, SpriteCache sprites) : IDisposa
 
         if (command.OutlineWidth > 0)
         {
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * command.OutlineWidth, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
+            paint.StrokeWidth = 2 * command.OutlineWidth;
             paint.Color = ToSkia(command.OutlineColor.Fade(command.Color.A), command.Greyed);
             canvas.DrawText(letters, run.Origin.X, -run.Origin.Y, paint);
         }
@@ -105,7 +106,7 @@ public sealed class Painter(Typefaces typefaces, SpriteCache sprites) : IDisposa
         canvas.DrawImageNinePatch(frame, MiddleOf(frame, sprite.Border, scale), target, SKFilterMode.Linear, paint);
     }
 
-    /// <summary>Pixels to a unit: the canvas's own, doubled or halved, so that a zoom needs a few pictures and not one a frame.</summary>
+    /// <summary>Pixels to a unit: the canvas's own, doubled or halved, so that a zoom needs only a few pictures.</summary>
     static float DensityFor(Matrix3x2 toPixels)
     {
         var zoom = Math.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22)) / Canvas.Scale;

@@ -6,7 +6,7 @@ namespace Desktop;
 /// <summary>Reads each sprite's file once, and rasterises it once for each size in which it is shown.</summary>
 public sealed class SpriteCache : IDisposable
 {
-    /// <summary>Resizing the window leaves pictures behind in every size; beyond so many screens of pixels, all are let go.</summary>
+    /// <summary>Resizing the window leaves pictures behind in every size; beyond so many screenfuls, all go.</summary>
     const int ScreensKept = 8;
 
     readonly ConcurrentDictionary<string, Lazy<Artwork>> files = [];

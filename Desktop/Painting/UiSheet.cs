@@ -84,7 +84,7 @@ public sealed class UiSheet : IDisposable
         }
     }
 
-    /// <summary>Joins tiles into runs along each row, and runs into rectangles where they lie squarely under each other.</summary>
+    /// <summary>Joins tiles into runs along each row, and runs into rectangles where they line up.</summary>
     void Gather(List<SKRectI> into, bool changedOnly)
     {
         into.Clear();

@@ -50,7 +50,7 @@ sealed unsafe class Voice : IVoice, IDisposable
         }
     }
 
-    /// <summary>Tops up the device's queue. Once there is nothing more to hear, it disposes of itself and answers false.</summary>
+    /// <summary>Tops up the device's queue. Once all has been heard, it disposes of itself and answers false.</summary>
     public bool Feed()
     {
         try

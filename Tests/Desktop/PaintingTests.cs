@@ -112,8 +112,9 @@ public sealed class PaintingTests : IDisposable
         shown.Erase(SKColors.Transparent);
         foreach (var area in from.Occupied)
         {
+            var length = area.Width * shown.BytesPerPixel;
             for (var y = area.Top; y < area.Bottom; y++)
-                from.Pixels.GetPixelSpan(area.Left, y)[..(area.Width * shown.BytesPerPixel)].CopyTo(shown.GetPixelSpan(area.Left, y));
+                from.Pixels.GetPixelSpan(area.Left, y)[..length].CopyTo(shown.GetPixelSpan(area.Left, y));
         }
 
         return shown.Bytes;

@@ -64,7 +64,8 @@ public sealed class PlayerControlsTests : IDisposable
         var camera = eye.Add<Camera>();
         var ray = camera.RayThrough(Middle);
         var gripped = ray.At(ray.Origin.Y / -ray.Direction.Y);
-        map["drag"].Performed += step => eye.Position -= Vector3.Transform(new(step.X, 0, step.Y), Rotations.Euler(0, heading, 0)) / 100;
+        map["drag"].Performed += step =>
+            eye.Position -= Vector3.Transform(new(step.X, 0, step.Y), Rotations.Euler(0, heading, 0)) / 100;
         var goal = new Vector2(300, 650);
 
         controls.PressMouse(true);

@@ -109,7 +109,8 @@ public sealed class WindowTests : IDisposable
         var eye = new Vector3(3, 3.5f, -3);
         yield return new SceneObject("Eye") { Tag = Camera.MainTag, Position = eye, Rotation = Rotations.Looking(-eye) }
             .With(new Camera(), new Atmosphere { SeaLevel = -1 });
-        yield return new SceneObject("Cube").With(new MeshRenderer { Mesh = new MeshBuilder().Box(1, 1, 1, Color.White).Build() });
+        yield return new SceneObject("Cube")
+            .With(new MeshRenderer { Mesh = new MeshBuilder().Box(1, 1, 1, Color.White).Build() });
         yield return new UiRect("Canvas").With(new Canvas(), new EventSystem())
             .With(Box("Latin", 600, 200, latin).At(-700, 500), Box("Chinese", 600, 200, chinese).At(700, 500), button);
     }

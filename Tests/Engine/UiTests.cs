@@ -24,7 +24,9 @@ public sealed class UiTests : IDisposable
 
         Assert.Equal((-180, 55, 350), (fixedCell.LocalPosition.X, flexible.LocalPosition.X, flexible.Size.X));
         Assert.Equal(210, grid.Size.Y);
-        Assert.Equal([new(-110, 55, 0), new(0, 55, 0), new(110, 55, 0), new(0, -55, 0)], grid.Children.Select(cell => cell.LocalPosition));
+        Assert.Equal(
+            [new(-110, 55, 0), new(0, 55, 0), new(110, 55, 0), new(0, -55, 0)],
+            grid.Children.Select(cell => cell.LocalPosition));
     }
 
     [Theory]
@@ -59,7 +61,8 @@ public sealed class UiTests : IDisposable
     public void Canvas_groups_decide_who_gets_a_click(bool interactable, bool blocksRays, bool exempt, string expected)
     {
         var front = Clickable("Front").With(new CanvasGroup { IgnoresParentGroups = exempt });
-        Show(Clickable("Back"), Box("Group", 0, 0, new CanvasGroup { Interactable = interactable, BlocksRays = blocksRays }).With(front));
+        var group = new CanvasGroup { Interactable = interactable, BlocksRays = blocksRays };
+        Show(Clickable("Back"), Box("Group", 0, 0, group).With(front));
 
         host.Click("Front");
 

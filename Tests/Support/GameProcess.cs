@@ -8,7 +8,7 @@ public sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    /// <summary>The one that <c>./play</c> runs where <c>./test</c> names it, and otherwise the one built with the tests.</summary>
+    /// <summary>The one that <c>./play</c> runs where <c>./test</c> names it, or else the one beside the tests.</summary>
     static readonly string Executable =
         Environment.GetEnvironmentVariable("SORVEL_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Sorvel");
 

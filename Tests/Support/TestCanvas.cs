@@ -26,7 +26,8 @@ public static class TestCanvas
     public static UiRect List(params IEnumerable<UiRect> items)
     {
         var top = new Vector2(0.5f, 1);
-        var content = Box("Content", 400, 0, new StackLayout { Axis = Axis.Vertical }, new SizeFitter { FitsHeight = true }).With(items);
+        var content = Box("Content", 400, 0, new StackLayout { Axis = Axis.Vertical }, new SizeFitter { FitsHeight = true })
+            .With(items);
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (top, top, top);
         return Box("List", 400, 400, new Image { CatchesPointer = true }, new ScrollView { Content = content }).With(content);
     }
