@@ -12,7 +12,8 @@ public sealed class LobbyGameStarter : GameManagerStarter
     const int DebugGold = 100_000;
     const int DebugCargo = 100;
 
-    public static void AddAllCargo() => CargoConfig.findAll([]).ForEach(cargo => CargoLogicDataManager.GetInst().AddCargo(cargo.id, DebugCargo));
+    public static void AddAllCargo() =>
+        CargoConfig.findAll([]).ForEach(cargo => CargoLogicDataManager.GetInst().AddCargo(cargo.id, DebugCargo));
 
     /// <summary>Builds the lobby in the current scene, with debug buttons that add cargo and so much gold.</summary>
     internal static void OpenLobby(int debugGold)

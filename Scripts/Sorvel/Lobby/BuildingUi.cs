@@ -60,7 +60,8 @@ public sealed class BuildingUi : BaseUi
 
     async Task LoadPage(BuildableTileTypeEnum type, SceneObject content)
     {
-        foreach (var row in BuildableTileConfig.findAll(new() { [BuildableTileConfig.TILE_TYPE] = (int)type }).OrderBy(row => row.price))
+        var rows = BuildableTileConfig.findAll(new() { [BuildableTileConfig.TILE_TYPE] = (int)type });
+        foreach (var row in rows.OrderBy(row => row.price))
         {
             var item = buildingTemplate.Copy(content);
             item.Object.Active = true;

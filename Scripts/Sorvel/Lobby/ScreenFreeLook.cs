@@ -45,14 +45,15 @@ public sealed class ScreenFreeLook : Component
         if (size.MinX > size.MaxX)
             return;
 
-        var step = Vector3.Transform(new Vector3(delta.X, 0, delta.Y) * MoveFactor, Rotations.Euler(0, freeLook.HorizontalAngle, 0));
-        var (from, to) = (follow.LocalPosition, follow.LocalPosition + step);
-        SetPos(new(Math.Clamp(to.X, size.MinX, size.MaxX), from.Y, Math.Clamp(to.Z, size.MinZ, size.MaxZ)));
+        var facing = Rotations.Euler(0, freeLook.HorizontalAngle, 0);
+        var to = follow.LocalPosition + Vector3.Transform(new Vector3(delta.X, 0, delta.Y) * MoveFactor, facing);
+        SetPos(new(Math.Clamp(to.X, size.MinX, size.MaxX), follow.LocalPosition.Y, Math.Clamp(to.Z, size.MinZ, size.MaxZ)));
     }
 
     public void Rotate(float angle) => freeLook.HorizontalAngle += angle * RotateFactor;
 
-    public void Zoom(float direction) => freeLook.VerticalPosition = Math.Clamp(freeLook.VerticalPosition + ZoomFactor * direction, 0, 1);
+    public void Zoom(float direction) =>
+        freeLook.VerticalPosition = Math.Clamp(freeLook.VerticalPosition + ZoomFactor * direction, 0, 1);
 
     protected override void OnStart()
     {

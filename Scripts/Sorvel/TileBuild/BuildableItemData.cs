@@ -109,7 +109,8 @@ public class BuildableItemData
         if (string.IsNullOrEmpty(Shape))
             return true;
 
-        var code = int.Parse(Shape.Split(',')[direction < BuildTileUtils.Sides ? BuildTileUtils.Turn(direction, Rotation) : direction]);
+        var part = direction < BuildTileUtils.Sides ? BuildTileUtils.Turn(direction, Rotation) : direction;
+        var code = int.Parse(Shape.Split(',')[part]);
         return code == Anything
             || (code == AnyNeighbor && directionTileType != BuildableTileTypeEnum.None)
             || code == (int)directionTileType;

@@ -37,6 +37,8 @@ public sealed class BuildableTileMap : Component
         CalcSize();
         gameLogicTask.AddCount();
 
+        // The data outlasts the scene, and a room that it still knew from the last visit would get no floor.
+        mapData.ForgetRooms();
         await CheckRoom(showRoom: true);
         Repeat(Tick, TickSeconds);
     }
@@ -89,7 +91,7 @@ public sealed class BuildableTileMap : Component
     public BuildableItem?[] GetTileNeighbors(Vec3Int pos) => [.. PiecesBeside(MapData.GetTileNeighbors(pos)), null, null];
 
     BuildableItem?[] PiecesBeside(BuildableItemData?[] records) =>
-        Array.ConvertAll(records[..BuildTileUtils.Sides], record => record is null ? null : tiles.GetValueOrDefault(record.Key()));
+        [.. records.Take(BuildTileUtils.Sides).Select(record => record is null ? null : tiles.GetValueOrDefault(record.Key()))];
 
     async Task<BuildableItem> LoadBuildable(BuildableItemData buildableItemData)
     {
@@ -142,8 +144,9 @@ public sealed class BuildableTileMap : Component
     {
         // All floors follow the data at once; only the labels are waited for, and by then the next check may have run.
         var (added, removed) = MapData.CheckRoom();
-        var floors = (Added: added.ConvertAll(room => AddFloor(room, roomActive && showRoom)), Removed: removed.ConvertAll(RemoveFloor));
-        foreach (var floor in floors.Added)
+        var newFloors = added.ConvertAll(room => AddFloor(room, roomActive && showRoom));
+        var oldFloors = removed.ConvertAll(RemoveFloor);
+        foreach (var floor in newFloors)
         {
             var label = await UIManager.GetInst().CreateUIItem<RoomMapUi>(nameof(RoomMapUi));
             if (!floor.Exists())
@@ -157,7 +160,7 @@ public sealed class BuildableTileMap : Component
             floor.RoomMapUi = label;
         }
 
-        return floors;
+        return (newFloors, oldFloors);
     }
 
     BuildableRoom AddFloor(BuildableRoomData room, bool shown)

@@ -26,7 +26,7 @@ public sealed partial class BuildableTileMapData
                 leftOut.Add($"the cell {key} (it is part of no piece)");
         }
 
-        leftOut.AddRange(Tiles.Keys.Where(key => !saved.ContainsKey(key)).Select(key => $"the gap at {key} (it is part of a piece)"));
+        leftOut.AddRange(Tiles.Keys.Except(saved.Keys).Select(key => $"the gap at {key} (it is part of a piece)"));
         MendIds(leftOut);
     }
 

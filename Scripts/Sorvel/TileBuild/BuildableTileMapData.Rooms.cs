@@ -29,9 +29,7 @@ public sealed partial class BuildableTileMapData
         roomData.RoomId = BuildableRoomConfig.findAll([]).Find(Fits)?.id ?? 0;
 
         bool Fits(BuildableRoomConfig type) => roomData.Tiles.Count >= type.minSize && roomData.Tiles.Count <= type.maxSize
-            && BuildableRoomConditionConfig
-                .findAll(new() { [BuildableRoomConditionConfig.ROOM_ID] = type.id, [BuildableRoomConditionConfig.TYPE] = ContainsPieces })
-                .TrueForAll(condition => counts.TryGetValue(condition.tileRoomType, out var count) && count >= condition.count);
+            && ConditionsOf(type).TrueForAll(need => counts.TryGetValue(need.tileRoomType, out var count) && count >= need.count);
     }
 
     /// <summary>Finds the rooms again. A known room is not typed again; an area without a type is tried each time.</summary>
@@ -46,8 +44,7 @@ public sealed partial class BuildableTileMapData
         valid.RemoveAll(room => room.RoomId == 0 && !known.Contains(room));
 
         List<BuildableRoomData> removed = [.. Rooms.Except(valid)];
-        foreach (var record in removed.SelectMany(RecordsIn))
-            record.RoomData = null;
+        ForgetRooms();
         foreach (var room in valid)
         {
             foreach (var record in RecordsIn(room))
@@ -57,6 +54,17 @@ public sealed partial class BuildableTileMapData
         Rooms = valid;
         return (added, removed);
     }
+
+    /// <summary>Makes every room new to the next check.</summary>
+    public void ForgetRooms()
+    {
+        foreach (var record in Rooms.SelectMany(RecordsIn))
+            record.RoomData = null;
+        Rooms = [];
+    }
+
+    static List<BuildableRoomConditionConfig> ConditionsOf(BuildableRoomConfig type) => BuildableRoomConditionConfig.findAll(
+        new() { [BuildableRoomConditionConfig.ROOM_ID] = type.id, [BuildableRoomConditionConfig.TYPE] = ContainsPieces });
 
     IEnumerable<BuildableItemData> RecordsIn(BuildableRoomData room) => room.Tiles.Select(GetTile).OfType<BuildableItemData>();
 }

@@ -33,7 +33,8 @@ public sealed partial class BuildableTileMapData
         Occupy(itemData);
     }
 
-    public void DeleteTile(BuildableItemData itemData) => itemData.PlaceMapTilePos().ForEach(cell => Tiles.Remove(cell.ToString()));
+    public void DeleteTile(BuildableItemData itemData) =>
+        itemData.PlaceMapTilePos().ForEach(cell => Tiles.Remove(cell.ToString()));
 
     /// <summary>The neighbours of each cell of a placed piece.</summary>
     public List<BuildableItemData?[]> GetTileNeighbors(BuildableItemData itemData) =>
@@ -60,10 +61,13 @@ public sealed partial class BuildableTileMapData
     }
 
     /// <summary>Whether a cell has the neighbours that a turned shape asks for.</summary>
-    public bool PosFillShape(Vec3Int pos, int rotation, string? shapeStr) => TileUtil.FillShape(
-        shapeStr, Array.ConvertAll(GetTileNeighbors(pos), neighbor => neighbor?.BuildableTileConfig.tileType ?? NoNeighbor), rotation);
+    public bool PosFillShape(Vec3Int pos, int rotation, string? shapeStr)
+    {
+        var types = Array.ConvertAll(GetTileNeighbors(pos), neighbor => neighbor?.BuildableTileConfig.tileType ?? NoNeighbor);
+        return TileUtil.FillShape(shapeStr, types, rotation);
+    }
 
-    /// <summary>Every piece may go but the last tile: pieces are placed against tiles, so nothing could be built after it.</summary>
+    /// <summary>Every piece may go but the last tile, without which there would be nothing to build against.</summary>
     public bool CheckCanDestroy(BuildableItemData itemData) => itemData.TileType != BuildableTileTypeEnum.Tile
         || Tiles.Values.Any(other => other is { TileType: BuildableTileTypeEnum.Tile, SubTile: false } && other != itemData);
 

@@ -20,7 +20,7 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
     /// <summary>The face of the tile that was tapped last.</summary>
     Vec3Int direction = Vec3Int.Zero;
 
-    /// <summary>The record of the preview that is wanted, loaded or not. A load that finds another here has come too late.</summary>
+    /// <summary>The record of the preview that is wanted, loaded or not. A load that finds another here is too late.</summary>
     BuildableBuildingData? previewData;
 
     public LobbyBuildingStatus(BuildableTileMap buildableTileMap, ScreenFreeLook screenFreeLook, LobbyUi lobbyUi)
@@ -106,7 +106,8 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
     {
         // Without this the preview would not know against which faces it may be placed.
         data.InitDataFromConfig();
-        var preview = await RequiredAsset.Create<BuildableItem>(data.BuildableTileConfig.model, buildableTileMap.Object, active: true);
+        var key = data.BuildableTileConfig.model;
+        var preview = await RequiredAsset.Create<BuildableItem>(key, buildableTileMap.Object, active: true);
         if (previewData != data)
         {
             preview.Object.Destroy();

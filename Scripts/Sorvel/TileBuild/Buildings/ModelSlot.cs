@@ -2,7 +2,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
-/// <summary>A part of a building that is exchanged for another: of overlapping loads, only the last one asked for stays.</summary>
+/// <summary>An exchangeable part of a building. Of overlapping loads, only the one asked for last stays.</summary>
 sealed class ModelSlot
 {
     SceneObject? shown;

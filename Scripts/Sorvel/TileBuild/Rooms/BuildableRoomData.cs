@@ -13,9 +13,10 @@ public sealed class BuildableRoomData
     /// <summary>The cells, all in one layer, in the order in which the search reached them.</summary>
     public List<Vec3Int> Tiles { get; } = [];
 
-    public override bool Equals(object? obj) =>
-        obj is BuildableRoomData other && Size == other.Size && Tiles.Count == other.Tiles.Count && !Tiles.Except(other.Tiles).Any();
+    public override bool Equals(object? obj) => obj is BuildableRoomData other
+        && Size == other.Size && Tiles.Count == other.Tiles.Count && !Tiles.Except(other.Tiles).Any();
 
     // The order of the cells may count here, because the search always lists those of one area alike.
-    public override int GetHashCode() => Tiles.Aggregate(17 * 31 + Size, (hash, cell) => unchecked(hash * 31 + cell.GetHashCode()));
+    public override int GetHashCode() =>
+        Tiles.Aggregate(17 * 31 + Size, (hash, cell) => unchecked(hash * 31 + cell.GetHashCode()));
 }

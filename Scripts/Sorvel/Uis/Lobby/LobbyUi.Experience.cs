@@ -43,8 +43,9 @@ public sealed partial class LobbyUi
         else
         {
             (currentLv, currentExp) = (player.Lv, player.Exp);
-            sequence.Append(expSlider.TweenValue(currentExp, ExpStepSeconds).OnComplete(() => UpdateExpInfo(currentExp, currentLv)));
-            sequence.OnComplete(EndPass);
+            sequence
+                .Append(expSlider.TweenValue(currentExp, ExpStepSeconds).OnComplete(() => UpdateExpInfo(currentExp, currentLv)))
+                .OnComplete(EndPass);
         }
 
         sequence.Append(playerInfo.TweenScale(InfoRestingScale, ExpStepSeconds));

@@ -58,13 +58,14 @@ public sealed partial class LobbyUi : BaseUi
         cargoBtn.Button.Clicked += OpenCargoUi;
         orderBtn.Button.Clicked += ClickOrderUi;
         buildingBtn.Button.Clicked += ClickBuildingBtn;
-        settingsBtn.Clicked += () => UIManager.GetInst().PushPopup<SettingsPopup>(nameof(SettingsPopup), null, PopupAniType.Zoom).Forget();
+        settingsBtn.Clicked += OpenSettings;
     }
 
     protected override async Task Init0(object? param)
     {
         lobbyScene = ((LobbyUiParam)param!).LobbyScene;
-        buildingUi = await UIManager.GetInst().CreateFrontUI<BuildingUi>(nameof(BuildingUi), new BuildingUiParam { LobbyScene = lobbyScene });
+        var palette = new BuildingUiParam { LobbyScene = lobbyScene };
+        buildingUi = await UIManager.GetInst().CreateFrontUI<BuildingUi>(nameof(BuildingUi), palette);
         buildingUi.Object.Active = false;
 
         // A change of language does not reach front screens by itself.
@@ -84,6 +85,9 @@ public sealed partial class LobbyUi : BaseUi
             beforeClosing?.Invoke(panel);
             UIManager.GetInst().CloseUI(panel);
         });
+
+    static void OpenSettings() =>
+        UIManager.GetInst().PushPopup<SettingsPopup>(nameof(SettingsPopup), null, PopupAniType.Zoom).Forget();
 
     void StartGamePopup() => lobbyScene.ChangeStatus(typeof(LobbyStartStatus));
 

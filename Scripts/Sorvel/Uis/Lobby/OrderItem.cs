@@ -50,7 +50,9 @@ public sealed class OrderItem : UIItem
         orderItemParam = (OrderItemParam)param!;
         Object.Name = $"OrderItem_{Order.Id}";
 
-        var (template, content) = Order.Cargos.Count > MostBigChips ? (smallTemplate, smallCargoContent) : (bigTemplate, bigCargoContent);
+        var (template, content) = Order.Cargos.Count > MostBigChips
+            ? (smallTemplate, smallCargoContent)
+            : (bigTemplate, bigCargoContent);
         foreach (var (cargoId, count) in Order.Cargos)
         {
             var chip = template.Copy(content);

@@ -49,7 +49,9 @@ public sealed class OrderUi : BaseUi
     }
 
     static bool StoreCovers(List<OrderDataItem> orders) => CargoLogicDataManager.GetInst().FillCargo(
-        orders.SelectMany(order => order.Cargos).AggregateBy(need => need.Key, seed: 0, (sum, need) => sum + need.Value).ToDictionary());
+        orders.SelectMany(order => order.Cargos)
+            .AggregateBy(need => need.Key, seed: 0, (sum, need) => sum + need.Value)
+            .ToDictionary());
 
     void Submit(OrderDataItem order, OrderItem card)
     {
