@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The tray of pieces, and the buttons that follow a piece while it is being placed.</summary>
 public static class BuildingScreens
 {
-    const float TrayHeight = 420, TabHeight = 96;
+    const float TrayHeight = 384, TabHeight = 88;
 
     /// <summary>In a wide window the tray stands between the play button and the mode buttons.</summary>
     const float PlayButtonRoom = 424, ModeButtonsRoom = 554;
@@ -42,7 +42,7 @@ public static class BuildingScreens
     // A tab reaches down behind the frame, so that no gap opens when it swells under the pointer.
     static UiRect Tab(string name, string symbol, string term, float width) =>
         Toggle(name, "Frames/Tab", "Frames/TabActive").Sized(width, TabHeight + Gap.Medium)
-            .Row(Gap.Tiny, Symbol(symbol, 68), Term(TextStyle.Figure with { Size = 40 }, term).Snug())
+            .Row(Gap.Tiny, Symbol(symbol, 60), Term(TextStyle.Figure with { Size = 40 }, term).Snug())
             .Padded(new(0, Gap.Tiny, 0, Gap.Medium));
 
     static UiRect Shelf(string name, out SceneObject content) =>
@@ -50,19 +50,18 @@ public static class BuildingScreens
 
     // The price lies beside the button, not on it, so that it keeps its red while the button is greyed.
     static UiRect Entry() => Item<BuildingUiItem>(entry => Group("Entry",
-        Patch(Palette.Water, 40).Named("ChosenMark").Fill(new(-Gap.Tiny, -Gap.Tiny, -Gap.Tiny, Gap.Tiny)).Hidden().As(out entry.chosenMark),
+        Patch(Palette.Water.Shade(0.85f), 40).Named("ChosenMark").Fill(new(-Gap.Tiny, -Gap.Tiny, -Gap.Tiny, Gap.Tiny)).Hidden().As(out entry.chosenMark),
         Pressable("Btn", "Frames/Card").Fill(new(0, 0, 0, Gap.Small)).As(out entry.btn).With(
-            Icon(164).Pin(Anchor.Top, y: -Gap.Tiny).As(out entry.icon),
-            Text(TextStyle.Caption with { Size = 32 }).Sized(196, 44).Pin(Anchor.Top, y: -168).As(out entry.nameTxt)),
-        Patch(Color.White, 28).Named("Cost").Sized(176, 56).Pin(Anchor.Bottom).As(out entry.costBg).With(
-            Symbol("Gold", 64).Pin(Anchor.Left, -4),
+            Icon(140).Pin(Anchor.Top, y: -Gap.Tiny).As(out entry.icon),
+            Text(TextStyle.Caption with { Size = 32 }).Sized(188, 44).Pin(Anchor.Top, y: -140).As(out entry.nameTxt)),
+        Patch(Color.White, 26).Named("Cost").Sized(168, 52).Pin(Anchor.Bottom, y: Gap.Tiny).As(out entry.costBg).With(
+            Symbol("Gold", 62).Pin(Anchor.Left, -4),
             Text(TextStyle.Figure with { Size = 38 }).Fill(new(60, 0, Gap.Small, 0)).As(out entry.costTxt)))
-        .Sized(216, 276));
+        .Sized(208, 252));
 
     static UiRect DemolishMarker() => Group("DestroyIcon",
-        Picture("Buttons/RoundRed").Sized(128, 140).At(Anchor.TopRight, -110, 44).With(Symbol("Demolish", 84).At(Anchor.Centre, y: 9)),
-        Patch(Palette.Ink.Fade(0.8f), 36).Sized(0, 72).Pin(Anchor.TopRight, -Gap.Large, 204)
-            .Row(0, Term(TextStyle.Note with { Color = Palette.Parchment }, "txtDemolish").Snug()).Padded(new(Gap.Large, 0)).Snug())
+        Picture("Buttons/RoundRed").Sized(128, 140).At(Anchor.TopRight, -110, 44).With(Symbol("Close", 72).At(Anchor.Centre, y: 9)),
+        Pill(Term(TextStyle.Light, "txtDemolish"), Gap.Tiny).Pin(Anchor.TopRight, -Gap.Large, 192))
         .Fill().Hidden();
 
     static UiRect Confirm() => Item<BuildingConfirm>(confirm => Group("Confirm", Group("Body",

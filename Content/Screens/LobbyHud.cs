@@ -30,7 +30,7 @@ public static class LobbyHud
             .Snug().InCorner(Anchor.TopRight),
         BlankButton("StartBtn", Tone.Green).As(out hud.startBtn).InCorner(Anchor.BottomLeft)
             .Adapt(wide => wide.Sized(300, ModeButtonSize), narrow => narrow.Sized(220, ModeButtonSize))
-            .With(Symbol("Play", 108).Pin(Anchor.Top, y: -Gap.Tiny), Caption(TextStyle.On(Tone.Green), "btnPlay")),
+            .With(Symbol("Play", 100).Pin(Anchor.Top, y: -14), Caption(TextStyle.On(Tone.Green), "btnPlay")),
         Group("Modes").Sized(0, ModeButtonSize).Row(Gap.Tiny,
                 Mode("CargoBtn", "Warehouse", "titleWarehouse").As(out hud.cargoBtn),
                 Mode("OrderBtn", "Orders", "titleOrders").As(out hud.orderBtn),
@@ -40,17 +40,17 @@ public static class LobbyHud
 
     // The HUD animates this block from a resting scale of its own, which the inner group undoes.
     static UiRect PlayerInfo(LobbyUi hud) => Group("PlayerInfo", Group("Level",
-            Bar("ExpSlider", "Water").Sized(300, 64).Pin(Anchor.TopLeft, 96, -36).As(out hud.expSlider)
+            Bar("ExpSlider", "Water").Sized(300, 64).Pin(Anchor.TopLeft, 96, -36).Solid().As(out hud.expSlider)
                 .With(Text(TextStyle.Figure with { Size = 38 }).Fill(new(Gap.Large, 0, Gap.Small, 0)).As(out hud.expTxt)),
-            Symbol("Exp", 140).Pin(Anchor.TopLeft, y: Gap.Tiny)
+            Symbol("Exp", 140).Pin(Anchor.TopLeft, y: Gap.Tiny).Solid()
                 .With(Text(TextStyle.Figure with { Size = 56 }).Sized(80, 70).At(Anchor.Centre, y: -6).As(out hud.lvTxt)))
         .Scaled(1 / PlayerInfoScale)).Scaled(PlayerInfoScale).As(out hud.playerInfo);
 
     static UiRect Mode(string name, string symbol, string term) => Toggle(name).Sized(ModeButtonSize, ModeButtonSize)
-        .With(Symbol(symbol, 136).Pin(Anchor.Top, y: Gap.Small), Caption(TextStyle.Caption, term));
+        .With(Symbol(symbol, 104).Pin(Anchor.Top, y: -18), Caption(TextStyle.Caption with { Size = 32 }, term));
 
     static UiRect Caption(TextStyle style, string term) =>
-        Term(style, term).Span(Anchor.BottomLeft, Anchor.BottomRight, new(12, -88, 12, 30));
+        Term(style, term).Span(Anchor.BottomLeft, Anchor.BottomRight, new(Gap.Small, -84, Gap.Small, 28));
 
     static UiRect InCorner(this UiRect block, Vector2 corner)
     {
@@ -60,7 +60,5 @@ public static class LobbyHud
             narrow => narrow.Pin(corner, inward.X * Gap.Medium, inward.Y * Gap.Medium).Scaled(1));
     }
 
-    static UiRect RoomLabel() => Item<RoomMapUi>(label => Patch(Palette.Ink.Fade(0.75f), 32).Sized(0, 64)
-        .Row(0, Text(TextStyle.Caption with { Color = Palette.Parchment }).Snug().As(out label.nameTxt))
-        .Padded(new(Gap.Medium, 0)).Snug());
+    static UiRect RoomLabel() => Item<RoomMapUi>(label => Pill(Text(TextStyle.Light).As(out label.nameTxt), Gap.Tiny));
 }

@@ -33,18 +33,20 @@ public static class LobbyPanels
         Edges needs = new(Gap.Small, Gap.Tiny, DeliverWidth + Gap.Medium, Gap.Medium);
         return Item<OrderItem>(card => Group("Order",
             Picture("Frames/Card").Named("Wrapper").Fill().As(out card.wrapper).With(
-                Group("BigCargos").Fill(needs).Row(Gap.Small).As(out card.bigCargoContent),
+                Group("BigCargos").Fill(needs).Row(Gap.Medium).As(out card.bigCargoContent),
                 Group("SmallCargos").Fill(needs).Grid(0, new(136, 112)).As(out card.smallCargoContent),
                 BlankButton("CollectBtn", Tone.Green).Sized(DeliverWidth, 220).Pin(Anchor.Right, -Gap.Small, 2)
                     .Column(0, Term(TextStyle.On(Tone.Green) with { Size = 40 }, "txtDeliver").Sized(0, 56))
                     .Padded(ButtonFace).As(out card.collectBtn)),
-            Need(184, 60).Hidden().As(out card.bigTemplate),
-            Need(104, 42).Hidden().As(out card.smallTemplate)).Sized(0, 260));
+            Need(172, 48).Hidden().As(out card.bigTemplate),
+            Need(104, 32).Hidden().As(out card.smallTemplate)).Sized(0, 260));
     }
 
     static UiRect Need(float size, float figureSize) => Item<CollectCargoItem>(chip => Group("Need",
-        Icon(size).As(out chip.cargoImg),
-        Text(TextStyle.Figure with { Size = figureSize }).Snug().Pin(Anchor.BottomRight).As(out chip.countTxt)).Sized(size, size));
+        Patch(Palette.Straw.Fade(0.3f), size / 2).Sized(size, size),
+        Icon(size * 0.9f).As(out chip.cargoImg),
+        Pill(Text(TextStyle.Light with { Size = figureSize }).As(out chip.countTxt)).Pin(Anchor.BottomRight, 4))
+        .Sized(size, size));
 
     static UiRect Reward() => Item<BtnRewardItem>(reward => Row(60, Gap.Tiny,
         Icon(56).As(out reward.icon),

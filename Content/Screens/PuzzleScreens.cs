@@ -60,6 +60,6 @@ public static class PuzzleScreens
             .Padded(new(Gap.Small, 0, Gap.Medium, Gap.Tiny)).As(out entry.selectBtn),
         Patch(Palette.Earth, 24).Named("Lock").Sized(124, 126).Pin(Anchor.Right, -14, 4).As(out entry.lockImg).With(
             Symbol("Lock", 68).Pin(Anchor.Top, y: -Gap.Tiny),
-            Text(TextStyle.Caption with { Color = Color.White }).Sized(108, 44).Pin(Anchor.Bottom, y: 4).As(out entry.lockLvTxt)))
+            Text(TextStyle.Light with { Size = 34 }).Sized(108, 44).Pin(Anchor.Bottom, y: 4).As(out entry.lockLvTxt)))
         .Sized(0, 160));
 }

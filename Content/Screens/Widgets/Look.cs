@@ -24,6 +24,7 @@ public sealed record TextStyle(float Size, Color Color, Color Rim = default)
     public static readonly TextStyle Body = new(44, Palette.Ink);
     public static readonly TextStyle Note = new(40, Palette.Earth);
     public static readonly TextStyle Caption = new(34, Palette.Ink);
+    public static readonly TextStyle Light = new(40, Palette.Parchment);
     public static readonly TextStyle Figure = new(48, Color.White, Palette.Ink);
 
     /// <summary>The words on a button.</summary>

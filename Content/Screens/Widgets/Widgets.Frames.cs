@@ -43,9 +43,16 @@ public static partial class Widgets
         });
     }
 
+    /// <summary>A light text on a dark ground that is cut to fit it.</summary>
+    public static UiRect Pill(UiRect text, float margin = 0)
+    {
+        var height = text.Size.Y + 2 * margin;
+        return Patch(Palette.Ink.Fade(0.85f), height / 2).Sized(0, height).Row(0, text.Snug()).Padded(new(height / 3, 0)).Snug();
+    }
+
     /// <summary>A figure on a plate, with a picture over the plate's left end.</summary>
     public static UiRect Counter(UiRect icon, out Label figure) => Group("Counter",
-        Picture("Frames/Plate").Span(Anchor.Left, Anchor.Right, new(Gap.Medium, -44, 0, -52)),
+        Picture("Frames/Plate").Span(Anchor.Left, Anchor.Right, new(Gap.Medium, -44, 0, -52)).Solid(),
         Text(TextStyle.Heading).Fill(new(icon.Size.X, 0, Gap.Medium, 0)).As(out figure),
         icon.Pin(Anchor.Left));
 }
