@@ -27,7 +27,7 @@ public static class BuildingScreens
                 Picture("Frames/Panel").Fill().Solid(),
                 Shelf("TileArea", out ui.tileContent).As(out ui.tileArea),
                 Shelf("BuildingArea", out ui.buildingContent).As(out ui.buildingArea),
-                Toggle("DestroyBtn", "Buttons/RoundCream", "Buttons/RoundGold").Sized(128, 140).At(Anchor.TopRight, -110, 44)
+                Toggle("DestroyBtn", "Buttons/RoundCream", "Buttons/RoundGold").InDemolishPlace()
                     .As(out ui.destroyBtn).With(Symbol("Demolish", 84).At(Anchor.Centre, y: 9)),
                 DemolishMarker().As(out ui.destroyIcon))
             .Adapt(
@@ -50,7 +50,8 @@ public static class BuildingScreens
 
     // The price lies beside the button, not on it, so that it keeps its red while the button is greyed.
     static UiRect Entry() => Item<BuildingUiItem>(entry => Group("Entry",
-        Patch(Palette.Water.Shade(0.85f), 40).Named("ChosenMark").Fill(new(-Gap.Tiny, -Gap.Tiny, -Gap.Tiny, Gap.Tiny)).Hidden().As(out entry.chosenMark),
+        Patch(Palette.Water.Shade(0.85f), 40).Named("ChosenMark").Fill(new(-Gap.Tiny, -Gap.Tiny, -Gap.Tiny, Gap.Tiny))
+            .Hidden().As(out entry.chosenMark),
         Pressable("Btn", "Frames/Card").Fill(new(0, 0, 0, Gap.Small)).As(out entry.btn).With(
             Icon(140).Pin(Anchor.Top, y: -Gap.Tiny).As(out entry.icon),
             Text(TextStyle.Caption with { Size = 32 }).Sized(188, 44).Pin(Anchor.Top, y: -140).As(out entry.nameTxt)),
@@ -59,8 +60,11 @@ public static class BuildingScreens
             Text(TextStyle.Figure with { Size = 38 }).Fill(new(60, 0, Gap.Small, 0)).As(out entry.costTxt)))
         .Sized(208, 252));
 
+    static UiRect InDemolishPlace(this UiRect round) => round.Sized(128, 140).At(Anchor.TopRight, -110, 44);
+
+    /// <summary>Covers the demolish button with a way out, and lets the pointer through to it.</summary>
     static UiRect DemolishMarker() => Group("DestroyIcon",
-        Picture("Buttons/RoundRed").Sized(128, 140).At(Anchor.TopRight, -110, 44).With(Symbol("Close", 72).At(Anchor.Centre, y: 9)),
+        Picture("Buttons/RoundRed").InDemolishPlace().With(Symbol("Close", 72).At(Anchor.Centre, y: 9)),
         Pill(Term(TextStyle.Light, "txtDemolish"), Gap.Tiny).Pin(Anchor.TopRight, -Gap.Large, 192))
         .Fill().Hidden();
 

@@ -30,11 +30,13 @@ public static class LoadingScreen
             Backdrop(),
             .. pictures,
             Bar("ProgressSlider", "Leaf").Sized(740, 64).At(Anchor.Bottom, y: 170),
-            Text(TextStyle.Caption with { Color = Color.White.Fade(0.7f) }).Sized(740, 48).At(Anchor.Bottom, y: 96).As(out screen.infoTxt),
+            Text(TextStyle.Caption with { Color = Color.White.Fade(0.7f) }).Sized(740, 48).At(Anchor.Bottom, y: 96)
+                .As(out screen.infoTxt),
         ];
     });
 
-    static UiRect Cloud(float x, float y, float scale) => Picture("Scenery/Cloud").Sized(400 * scale, 180 * scale).At(Anchor.Centre, x, y);
+    static UiRect Cloud(float x, float y, float scale) =>
+        Picture("Scenery/Cloud").Sized(400 * scale, 180 * scale).At(Anchor.Centre, x, y);
 
     static List<Image> ImagesOf(UiRect[] pictures) => [.. pictures.Select(picture => picture.Require<Image>())];
 }

@@ -6,8 +6,8 @@ namespace Content;
 /// <summary>What stands round the edges of the lobby, and the labels on its rooms.</summary>
 public static class LobbyHud
 {
-    /// <summary>The bottom of the screen that the mode buttons take. Panels stay above it, since those buttons close them.</summary>
-    public const float WideFooter = 290, NarrowFooter = 240;
+    /// <summary>The height that the mode buttons take. Panels stay above it, since those buttons close them.</summary>
+    public const float WideFooter = 300, NarrowFooter = 240;
 
     /// <summary>The top of the screen that the level, the gold and the settings take.</summary>
     public const float Header = 200;

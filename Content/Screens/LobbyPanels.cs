@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The orders, the warehouse and the news of a level gained.</summary>
 public static class LobbyPanels
 {
-    const float RibbonRoom = 96;
+    const float RibbonRoom = 96, WidePanel = 960;
     const float DeliverWidth = 228;
 
     public static void AddTo(AssetCatalog catalog)
@@ -19,8 +19,10 @@ public static class LobbyPanels
 
     /// <summary>A list that stands over the mode buttons, leaving the island in view where there is room.</summary>
     static UiRect SidePanel(string title, UiRect list) => Panel(title, list.Flexible()).Adapt(
-        wide => wide.Span(Anchor.BottomRight, Anchor.TopRight, new(-960 - Gap.Large, RibbonRoom, Gap.Large, LobbyHud.WideFooter + Gap.Small)),
-        narrow => narrow.Span(Anchor.Bottom, Anchor.Top, new(-PanelWidth / 2, RibbonRoom, -PanelWidth / 2, LobbyHud.NarrowFooter)));
+        wide => wide.Span(
+            Anchor.BottomRight, Anchor.TopRight, new(-WidePanel - Gap.Large, RibbonRoom, Gap.Large, LobbyHud.WideFooter)),
+        narrow => narrow.Span(
+            Anchor.Bottom, Anchor.Top, new(-PanelWidth / 2, RibbonRoom, -PanelWidth / 2, LobbyHud.NarrowFooter)));
 
     static UiRect Orders() => Page<OrderUi>(ui =>
     [
@@ -61,7 +63,7 @@ public static class LobbyPanels
         return
         [
             SidePanel("titleWarehouse", Scroller(Axis.Vertical, shelves).With(notice.Hidden())),
-            Item<LobbyCargoItem>(item => PuzzleScreens.CargoCard(out item.icon, out item.countTxt)).Hidden().As(out ui.LobbyCargoItem),
+            Item<LobbyCargoItem>(item => CargoCard(out item.icon, out item.countTxt)).Hidden().As(out ui.LobbyCargoItem),
         ];
     });
 
@@ -76,5 +78,6 @@ public static class LobbyPanels
     ]);
 
     static UiRect Badge(string star, float size, out Label level) => Symbol(star, size).With(
-        Text(TextStyle.Figure with { Size = size * 0.24f }).Sized(size * 0.6f, size * 0.3f).At(Anchor.Centre, y: -size * 0.04f).As(out level));
+        Text(TextStyle.Figure with { Size = size * 0.24f }).Sized(size * 0.6f, size * 0.3f)
+            .At(Anchor.Centre, y: -size * 0.04f).As(out level));
 }

@@ -14,21 +14,19 @@ public static class PuzzleScreens
         catalog.AddTemplate(nameof(CollectCargoItem), () => Item<CollectCargoItem>(chip =>
             Counter(Icon(HudChip.Y).As(out chip.cargoImg), out chip.countTxt)));
         catalog.AddTemplate(nameof(WinPopup), Win);
-        catalog.AddTemplate("WinCargoItem", () => Item<CollectCargoItem>(chip => CargoCard(out chip.cargoImg, out chip.countTxt)));
+        catalog.AddTemplate("WinCargoItem", () => Item<CollectCargoItem>(chip =>
+            CargoCard(out chip.cargoImg, out chip.countTxt)));
         catalog.AddTemplate(nameof(StagePopup), Stages);
         catalog.AddTemplate(nameof(StageSelectItem), Stage);
     }
-
-    /// <summary>A picture over a count, at whatever size its grid gives it.</summary>
-    public static UiRect CargoCard(out Image icon, out Label count) => Picture("Frames/Card").With(
-        Icon(0).Fill(new(Gap.Small, Gap.Small, Gap.Small, 80)).As(out icon),
-        Text(TextStyle.Heading).Span(Anchor.BottomLeft, Anchor.BottomRight, new(Gap.Small, -84, Gap.Small, 20)).As(out count));
 
     static UiRect Hud() => Page<SorvelGameUi>(hud =>
     [
         RoundButton("ExitBtn", Tone.Cream, "Home").Pin(Anchor.TopLeft, Gap.Large, -Gap.Large).Roomy(1.3f).As(out hud.exitBtn),
         Group("CargoContent").Grid(Gap.Tiny, HudChip).Aligned(Anchor.TopRight).Pin(Anchor.TopRight, -Gap.Large, -Gap.Large)
-            .Adapt(wide => wide.Sized(HudChip.X, 0).Scaled(1.4f), narrow => narrow.Sized(3 * HudChip.X + 2 * Gap.Tiny, 0).Scaled(1))
+            .Adapt(
+                wide => wide.Sized(HudChip.X, 0).Scaled(1.4f),
+                narrow => narrow.Sized(3 * HudChip.X + 2 * Gap.Tiny, 0).Scaled(1))
             .As(out hud.cargoContent),
         Group("BagIconPos", Symbol("Bag", 220).As(out hud.bagIcon))
             .Adapt(wide => wide.At(Anchor.BottomRight, -260, 240), narrow => narrow.At(Anchor.Bottom, y: 200))
@@ -42,7 +40,8 @@ public static class PuzzleScreens
             Symbol("Star", 92).At(Anchor.Centre, 170, -10).Tilted(-18),
             Symbol("Bag", 200)).Sized(0, 210),
         Term(TextStyle.Note, "txtHarvest"),
-        Picture("Frames/Well").Named("CargoContent").Grid(Gap.Small, WinChip).Padded(Gap.Medium).Growing().As(out popup.cargoContent),
+        Picture("Frames/Well").Named("CargoContent").Grid(Gap.Small, WinChip).Padded(Gap.Medium).Growing()
+            .As(out popup.cargoContent),
         Row(ButtonHeight, Gap.Medium,
             WordButton("FinishBtn", Tone.Gold, "Home", "btnHome").Flexible().As(out popup.finishBtn),
             WordButton("NextBtn", Tone.Green, "Play", "btnAgain").Flexible().As(out popup.nextBtn)),

@@ -19,7 +19,7 @@ public static class Sprites
 
     public static Sprite? Get(string key) => Assets.Load<Sprite>(key);
 
-    /// <summary>A frame states its fixed edges on its root element: <c>data-border="left top right bottom"</c>, or one for all.</summary>
+    /// <summary>A frame states its fixed edges as <c>data-border="left top right bottom"</c>, or one for all.</summary>
     static Edges BorderOf(string svgPath)
     {
         using var reader = XmlReader.Create(svgPath);

@@ -72,7 +72,7 @@ public class ScreenTests
             foreach (var y in (float[])[0.02f, 0.6f, 0.98f])
             {
                 var point = Screen.Size * new Vector2(x, y);
-                piece.Position = Camera.Main!.ScreenToWorld(new(point, 10));
+                piece.Position = Camera.Main!.ScreenToWorld(point, depth: 10);
                 game.Step(2);
 
                 AssertReachable("RotateLeftBtn", "RotateRightBtn", "CancelBtn", "ConfirmBtn");

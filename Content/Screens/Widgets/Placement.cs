@@ -24,7 +24,7 @@ public static class Placement
         /// <summary>Covers the parent but for a margin.</summary>
         public UiRect Fill(Edges margin = default) => rect.Span(Anchor.BottomLeft, Anchor.TopRight, margin);
 
-        /// <summary>Covers the space between two points of the parent but for a margin; a negative margin reaches beyond.</summary>
+        /// <summary>Spans two points of the parent but for a margin; a negative margin reaches beyond them.</summary>
         public UiRect Span(Vector2 from, Vector2 to, Edges margin) => rect
             .Place(from, to, Anchor.Centre, new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2)
             .Sized(-margin.Total.X, -margin.Total.Y);
@@ -48,7 +48,8 @@ public static class Placement
         public UiRect Tinted(Color color) => rect.Do(() => rect.Require<Graphic>().Color = color);
 
         /// <summary>Lays out one way in a wide window and another in a narrow one, and follows a resize.</summary>
-        public UiRect Adapt(Action<UiRect> wide, Action<UiRect> narrow) => rect.With(new ShapeAdapter { Wide = wide, Narrow = narrow });
+        public UiRect Adapt(Action<UiRect> wide, Action<UiRect> narrow) =>
+            rect.With(new ShapeAdapter { Wide = wide, Narrow = narrow });
 
         /// <summary>Larger in a wide window, which has room to spare.</summary>
         public UiRect Roomy(float scale = 1.2f) => rect.Adapt(wide => wide.Scaled(scale), narrow => narrow.Scaled(1));
@@ -60,8 +61,12 @@ public static class Placement
             return rect;
         }
 
-        UiRect Place(Vector2 from, Vector2 to, Vector2 pivot, Vector2 shift) => rect.Do(() =>
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.IgnoresLayout) = (from, to, pivot, shift, true));
+        UiRect Place(Vector2 from, Vector2 to, Vector2 pivot, Vector2 shift)
+        {
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = (from, to, pivot, shift);
+            rect.IgnoresLayout = true;
+            return rect;
+        }
 
         UiRect Do(Action change)
         {

@@ -16,7 +16,8 @@ public sealed class StayOnScreen : UiComponent
     {
         var origin = ((UiRect)Rect.Parent!).ScreenArea.Center / Canvas.Scale;
         var half = Rect.Size * Rect.LocalScale.AsVector2() / 2;
-        var (least, most) = (new Vector2(Margin.Left, Margin.Bottom) + half, Canvas.Size - new Vector2(Margin.Right, Margin.Top) - half);
+        var least = new Vector2(Margin.Left, Margin.Bottom) + half;
+        var most = Canvas.Size - new Vector2(Margin.Right, Margin.Top) - half;
         var wanted = origin.X - most.X > Gap.Large ? origin with { X = origin.X - 2 * Reach } : origin;
         Rect.AnchoredPosition = Vector2.Clamp(wanted, least, most) - origin;
     }

@@ -65,16 +65,18 @@ public static partial class Widgets
         const float inside = -Gap.Tiny - ThumbWidth;
         if (axis == Axis.Vertical)
         {
-            content.Span(Anchor.TopLeft, Anchor.TopRight, 0).Growing().Padded(new(Gap.Medium, Gap.Small)).Pivot = Anchor.Top;
+            content.Span(Anchor.TopLeft, Anchor.TopRight, 0).Growing().Padded(new(Gap.Medium, Gap.Small));
+            content.Pivot = Anchor.Top;
             thumb.Span(Anchor.BottomRight, Anchor.TopRight, new(inside + 2, Gap.Medium, Gap.Tiny - 2, Gap.Medium));
         }
         else
         {
-            content.Span(Anchor.BottomLeft, Anchor.TopLeft, 0).Snug().Padded(new(Gap.Small, 0, Gap.Small, ThumbWidth)).Pivot = Anchor.Left;
+            content.Span(Anchor.BottomLeft, Anchor.TopLeft, 0).Snug().Padded(new(Gap.Small, 0, Gap.Small, ThumbWidth));
+            content.Pivot = Anchor.Left;
             thumb.Span(Anchor.BottomLeft, Anchor.BottomRight, new(Gap.Medium, inside + 2, Gap.Medium, Gap.Tiny - 2));
         }
 
-        var window = Patch(Color.Clear, 0).Named("View").Solid().With(view).With(content);
-        return Picture("Frames/Well").Named("List").With(window.Fill(axis == Axis.Vertical ? new(0, Gap.Tiny, 0, 0) : default(Edges)), thumb);
+        var window = Patch(Color.Clear, 0).Named("View").Solid().Fill().With(view).With(content);
+        return Picture("Frames/Well").Named("List").With(window, thumb);
     }
 }

@@ -31,7 +31,8 @@ public static partial class Widgets
     /// <summary>A panel in the middle of the screen. A row may bring its own "CloseBtn" in place of the cross.</summary>
     public static UiRect Popup<T>(string title, Func<T, UiRect[]> rows, bool cross = true) where T : BasePopup, new()
     {
-        var popup = Page<T>(screen => [Panel(title, rows(screen)).Sized(PanelWidth, 0).Growing().At(Anchor.Centre, y: -Gap.Medium).Roomy()]);
+        var popup = Page<T>(screen =>
+            [Panel(title, rows(screen)).Sized(PanelWidth, 0).Growing().At(Anchor.Centre, y: -Gap.Medium).Roomy()]);
         var body = popup.Children[0];
         if (cross)
             body.With(RoundButton("CloseBtn", Tone.Red, "Close", 108).At(Anchor.TopRight, -Gap.Large, -Gap.Large));
@@ -42,6 +43,11 @@ public static partial class Widgets
             closeBtn = body.Find("CloseBtn")?.Get<Button>(),
         });
     }
+
+    /// <summary>A picture over a count, at whatever size its grid gives it.</summary>
+    public static UiRect CargoCard(out Image icon, out Label count) => Picture("Frames/Card").With(
+        Icon(0).Fill(new(Gap.Small, Gap.Small, Gap.Small, 80)).As(out icon),
+        Text(TextStyle.Heading).Span(Anchor.BottomLeft, Anchor.BottomRight, new(Gap.Small, -84, Gap.Small, 20)).As(out count));
 
     /// <summary>A light text on a dark ground that is cut to fit it.</summary>
     public static UiRect Pill(UiRect text, float margin = 0)

@@ -14,8 +14,8 @@ public static partial class Widgets
     public static UiRect Picture(string key) => new UiRect(Path.GetFileName(key)).With(new Image { Sprite = Sprites.Get(key) });
 
     /// <summary>A square for a sprite, which a screen may also supply later.</summary>
-    public static UiRect Icon(float size, string? key = null) =>
-        new UiRect("Icon").Sized(size, size).With(new Image { Sprite = key is null ? null : Sprites.Get(key), KeepsAspect = true });
+    public static UiRect Icon(float size, string? key = null) => new UiRect("Icon").Sized(size, size)
+        .With(new Image { Sprite = key is null ? null : Sprites.Get(key), KeepsAspect = true });
 
     public static UiRect Symbol(string name, float size) => Icon(size, $"Symbols/{name}").Named(name);
 
@@ -24,7 +24,7 @@ public static partial class Widgets
         new UiRect("Patch").With(new Image { Color = color, CornerRadius = cornerRadius });
 
     /// <summary>One line that a screen writes, or that reads the same in every language.</summary>
-    public static UiRect Text(TextStyle style, string text = "") => new UiRect("Text").Sized(0, style.Size * LineHeight).With(new Label
+    public static UiRect Text(TextStyle style, string text = "") => new UiRect("Text").With(new Label
     {
         Text = text,
         Font = FontAssets.Rounded,
@@ -34,7 +34,7 @@ public static partial class Widgets
         Color = style.Color,
         OutlineColor = style.Rim,
         OutlineWidth = style.Rim.A > 0 ? style.Size * RimShare : 0,
-    });
+    }).Sized(0, style.Size * LineHeight);
 
     /// <summary>One line from the term tables.</summary>
     public static UiRect Term(TextStyle style, string term, TextType type = TextType.none) =>
@@ -65,7 +65,8 @@ public static partial class Widgets
     public static UiRect Column(this UiRect rect, float gap, params IEnumerable<UiRect> children) =>
         rect.With(new StackLayout { Axis = Axis.Vertical, Spacing = gap, Stretches = true }).With(children);
 
-    public static UiRect Grid(this UiRect rect, float gap, Vector2 cell) => rect.With(new GridLayout { Spacing = gap, CellSize = cell });
+    public static UiRect Grid(this UiRect rect, float gap, Vector2 cell) =>
+        rect.With(new GridLayout { Spacing = gap, CellSize = cell });
 
     public static UiRect Padded(this UiRect layout, Edges padding)
     {
