@@ -9,6 +9,10 @@ public sealed class ScrollThumb : UiComponent
     {
         var axis = (int)View.Axis;
         var shown = View.Rect.Size[axis];
+
+        // In its first frame a list has not been laid out yet, and has no length to take a share of.
+        if (shown <= 0)
+            return;
         var (from, to) = (View.Offset / (shown + View.Range), (View.Offset + shown) / (shown + View.Range));
         (from, to) = View.Axis == Axis.Vertical ? (1 - to, 1 - from) : (from, to);
         Rect.AnchorMin = Rect.AnchorMin.WithElement(axis, from);
