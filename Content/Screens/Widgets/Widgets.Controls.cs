@@ -50,9 +50,10 @@ public static partial class Widgets
     /// <summary>A bar with a knob, which the player sets in so many steps.</summary>
     public static UiRect Dial(string name, int steps)
     {
-        var bar = Bar(name, "Leaf").Solid().As(out Slider slider);
+        var reach = Patch(Color.Clear, 0).Named("Reach").Fill(-Gap.Medium).Solid();
+        var bar = Bar(name, "Leaf").With(reach).As(out Slider slider);
         (slider.Interactable, slider.Steps) = (true, steps);
-        slider.Handle = Picture("Buttons/RoundGold").Sized(88, 96).At(Anchor.Left, y: -4).Solid();
+        slider.Handle = Picture("Buttons/RoundGold").Sized(88, 96).At(Anchor.Left, y: -4);
         slider.Handle.SetParent(slider.Fill!.Parent);
         return bar;
     }
