@@ -56,7 +56,10 @@ static class Launcher
         if (showsBox)
         {
             using var patience = new Timer(_ => Environment.Exit(Failed), null, MessageBoxPatience, Timeout.InfiniteTimeSpan);
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+
+            // The box does not wrap, and grows wider than the screen for a long line.
+            var lines = sentence.Replace(". ", ".\n");
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, lines, null);
         }
 
         return Failed;
