@@ -6,7 +6,7 @@ namespace Content;
 public static class StageAssets
 {
     const string TutorialStage = "GuideStage";
-    const float BorderRate = 0.2f;
+    const float BorderRate = 0.3f;
 
     // In the order of their cargo ids.
     static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];

@@ -5,8 +5,10 @@ namespace Content;
 /// <summary>The weathers, and the bursts that come from a crop as it revives, wilts or is harvested.</summary>
 static class BoardEffects
 {
-    // The board scales an effect's box from these, which suit a board of five cells.
-    const float WeatherWidth = 19, WeatherHeight = 5;
+    const float WeatherHeight = 5;
+
+    // This suits a board of five cells, and is scaled for the others.
+    static readonly Vector3 WeatherBox = new(19, 0, 14);
 
     static readonly Material Bright = new() { Shading = Shading.Unlit, CastsShadow = false };
     static readonly Material Lit = new() { CastsShadow = false };
@@ -36,7 +38,12 @@ static class BoardEffects
         Spin = new(180, 360),
     };
 
-    static readonly ParticleLook Rain = new(Streak, Bright) { Colors = [Color.Rgb(0xDDF3FF)], Lifetime = 0.6f, Velocity = new(1.8f, -10, 0) };
+    static readonly ParticleLook Rain = new(Streak, Bright)
+    {
+        Colors = [Color.Rgb(0xDDF3FF)],
+        Lifetime = 0.6f,
+        Velocity = new(1.8f, -10, 0),
+    };
 
     static readonly ParticleLook Snow = new(Flake, Bright)
     {
@@ -93,7 +100,7 @@ static class BoardEffects
 
         void AddWeather(string key, ParticleLook look, float rate, float upwind = 0) => catalog.AddTemplate(key, () =>
             new SceneObject(key) { LocalPosition = new(-upwind, WeatherHeight, -2) }
-                .With(new ParticleSystem { Look = look, EmissionRate = rate, ShapeScale = new(WeatherWidth, 0, WeatherWidth * 0.75f) }));
+                .With(new ParticleSystem { Look = look, EmissionRate = rate, ShapeScale = WeatherBox }));
 
         void AddBurst(string key, ParticleLook look, int count) => catalog.AddTemplate(key, () =>
         {

@@ -2,13 +2,13 @@ using Game.Sorvel;
 
 namespace Content;
 
-/// <summary>The water in one sub-cell of a channel. Flattened, it lies just below the bed, so that it wells up out of it.</summary>
+/// <summary>The water in one sub-cell of a channel. Flattened, it lies below the bed, so that it seems to well up.</summary>
 static class ChannelWater
 {
+    public const float Height = Terrain.WaterLevel - Terrain.UpperLayer;
+
     public static readonly Material Material = new() { Shading = Shading.Water, CastsShadow = false };
     public static readonly Color Color = Color.Rgb(0x4CC3F5);
-
-    const float Height = Terrain.WaterLevel - Terrain.UpperLayer;
 
     // The middle reaches under the banks, to fill their rounded corners.
     static readonly Model Middle = new("Water", () => new MeshBuilder().Quad(1.5f, 1.5f, Color).At(y: Height));
@@ -19,5 +19,6 @@ static class ChannelWater
 
     /// <summary>A stretch that runs on over the seam, and shows its depth where no tile follows.</summary>
     static MeshBuilder Arm(int side) => new MeshBuilder()
-        .TaperedBox(0.5f, Height, 0.75f, 1, 0.75f, Color, Faces.Bottom | Faces.Front).Crease(0.8f).At(z: 0.125f).Turn(y: 90 * side);
+        .TaperedBox(0.5f, Height, 0.75f, 1, 0.75f, Color, Faces.Bottom | Faces.Front).Crease(0.8f)
+        .At(z: 0.125f).Turn(y: 90 * side);
 }

@@ -7,7 +7,7 @@ sealed class Cloud : Component
 {
     // The sky hangs so close under the camera that most of it is out of view, so the wisp is drawn lower and further out.
     const float Drop = 7, Stretch = 1.1f;
-    const float Thickest = 0.8f, OverTheBoard = 0.22f;
+    const float Thickest = 0.75f, OverTheBoard = 0.1f;
     const int Steps = 32;
 
     static readonly Material[] Veils =
@@ -22,14 +22,17 @@ sealed class Cloud : Component
     ];
 
     static readonly (float X, float Z, float Radius)[] Puffs =
-        [(0, 0.15f, 1.15f), (-0.85f, -0.1f, 0.85f), (0.9f, -0.05f, 0.9f), (-1.5f, -0.22f, 0.55f), (1.6f, -0.2f, 0.55f), (0.3f, 0.5f, 0.8f)];
+    [
+        (0, 0.15f, 1.15f), (-0.85f, -0.1f, 0.85f), (0.9f, -0.05f, 0.9f),
+        (-1.5f, -0.22f, 0.55f), (1.6f, -0.2f, 0.55f), (0.3f, 0.5f, 0.8f),
+    ];
 
     static readonly Model Wisp = new(
         "Wisp",
         () => new MeshBuilder().Repeat(Puffs.Length, (cloud, i) => cloud
-            .Lathe(Color.White, 10, (1, 0), (0.55f, 0.01f), (0, 0.02f))
-            .Paint(vertex => Color.White.Fade(Math.Min(vertex.Position.Y * 70, 0.9f)))
-            .Scale(Puffs[i].Radius).At(Puffs[i].X, 0, Puffs[i].Z)).Turn(x: -30),
+            .Lathe(Color.White, 14, (1, 0), (0.75f, 0.01f), (0, 0.02f))
+            .Paint(vertex => Color.White.Fade(vertex.Position.Y > 0 ? 1 : 0))
+            .Scale(Puffs[i].Radius).At(Puffs[i].X, 0, Puffs[i].Z)).Scale(0.8f).Turn(x: -30),
         Veils[0]);
 
     public static SceneObject Make() => new SceneObject("Cloud").With(Wisp.Make().With(new Cloud()));

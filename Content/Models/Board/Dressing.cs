@@ -6,7 +6,7 @@ namespace Content;
 static class Dressing
 {
     const float CliffMargin = 0.45f;
-    const float GateClearance = 2.3f;
+    const float GateClearance = 2.45f;
     const float Jitter = 0.25f;
 
     static readonly Material Foliage = new() { Sway = 0.02f };
@@ -41,7 +41,8 @@ static class Dressing
             .At(0, 0.08f + 0.03f * i, 0.14f + 0.06f * i).Turn(y: 137 * i)), Foliage);
 
     /// <summary>Each piece with the distance that it keeps from the yard, so that it hides none of the play.</summary>
-    public static readonly (Model Model, float Setback)[] Pieces = [(Tree, 1.55f), (Pine, 1.5f), (Bush, 1), (Rock, 0.9f), (Flowers, 0.8f)];
+    public static readonly (Model Model, float Setback)[] Pieces =
+        [(Tree, 1.55f), (Pine, 1.5f), (Bush, 1), (Rock, 0.9f), (Flowers, 0.8f)];
 
     /// <summary>Stands a piece near its cube: off the grid, on the meadow and clear of the gates.</summary>
     public static void Fit(TileSite site, (Model Model, float Setback) piece)
@@ -51,7 +52,8 @@ static class Dressing
         var cube = OnBoard(site.Tile.Cell) + new Vector2(site.Offset.X, site.Offset.Y);
         var spot = cube + new Vector2(dice.Range(-Jitter, Jitter), dice.Range(-Jitter, Jitter));
         var root = Vector2.Clamp(spot, yard.Min, yard.Max);
-        spot = root + Vector2.Normalize(spot - root) * Math.Clamp(Vector2.Distance(spot, root), piece.Setback, Island.MeadowWidth - CliffMargin);
+        var distance = Math.Clamp(Vector2.Distance(spot, root), piece.Setback, Island.MeadowWidth - CliffMargin);
+        spot = root + Vector2.Normalize(spot - root) * distance;
         if (site.Board.endPosList.Append(site.Board.startPos).Any(gate => Vector2.Distance(OnBoard(gate), spot) < GateClearance))
             return;
 

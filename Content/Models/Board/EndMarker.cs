@@ -1,19 +1,23 @@
 namespace Content;
 
-/// <summary>The arrow over an end. The board tumbles its parent; the arrow itself keeps pointing down, and faces the camera.</summary>
+/// <summary>The arrow over an end. The board tumbles its parent, but the arrow keeps pointing down.</summary>
 sealed class EndMarker : Component
 {
     const float SwayDegrees = 28, SwaySeconds = 2;
+    const float Clearance = 2, BobShare = 0.3f;
 
-    static readonly (float X, float Y)[] Outline =
+    static readonly (float X, float Y)[] Face =
         [(0, 0), (-0.5f, 0.55f), (-0.2f, 0.55f), (-0.2f, 1), (0.2f, 1), (0.2f, 0.55f), (0.5f, 0.55f)];
+
+    static readonly (float X, float Y)[] Border =
+        [(0, -0.1f), (-0.66f, 0.62f), (-0.27f, 0.62f), (-0.27f, 1.07f), (0.27f, 1.07f), (0.27f, 0.62f), (0.66f, 0.62f)];
 
     static readonly Model Arrow = new(
         "Arrow",
         () => new MeshBuilder()
-            .Slab(Outline, 0.2f, Palette.Gold).Gradient(Color.Rgb(0xFF9D1E), Color.Rgb(0xFFE566))
-            .Slab(Outline.Select(point => (point.X + Math.Sign(point.X) * (Math.Abs(point.X) > 0.3f ? 0.16f : 0.07f), point.Y + (point.Y > 0 ? 0.07f : -0.1f))), 0.1f, Palette.Ink)
-            .All().Scale(0.9f).At(z: -0.9f),
+            .Slab(Face, 0.2f, Palette.Gold).Gradient(Color.Rgb(0xFF9D1E), Color.Rgb(0xFFE566))
+            .Slab(Border, 0.1f, Palette.Ink)
+            .All().Scale(0.8f),
         new() { Shading = Shading.Unlit, CastsShadow = false });
 
     public static SceneObject Make() => new SceneObject("EndMarker").With(Arrow.Make().With(new EndMarker()));
@@ -23,7 +27,13 @@ sealed class EndMarker : Component
         if (Camera.Main is not { } camera)
             return;
 
+        // It floats on the line of sight to the end: straight above it, it would seem to point beside it.
+        var place = Object.Parent!.Position;
+        var end = place with { Y = Terrain.Top };
+        var bob = Vector3.Transform(Vector3.UnitY, camera.Object.Rotation) * (place.Y - end.Y) * BobShare;
+        Object.Position = end + Vector3.Normalize(camera.Object.Position - end) * Clearance + bob;
+
         var sway = SwayDegrees * (float)Math.Sin(Time.Now * Math.Tau / SwaySeconds);
-        Object.Rotation = Rotations.Looking(Object.Position - camera.Object.Position) * Rotations.Euler(0, sway, 0);
+        Object.Rotation = camera.Object.Rotation * Rotations.Euler(0, sway, 0);
     }
 }

@@ -2,14 +2,16 @@ using Game.Sorvel;
 
 namespace Content;
 
-/// <summary>The spring at the start and the water mill at each end. Each is modelled with its channel running toward +Z.</summary>
+/// <summary>The spring at the start and the fountain at each end. Each is modelled with its channel running toward +Z.</summary>
 static class Gates
 {
-    const float WheelRadius = 0.72f;
-    const float WheelDegreesPerSecond = 70;
+    const float BasinRadius = 1, BasinZ = -0.15f;
+    const int BasinSides = 12;
+    const float HouseSetback = 1.65f;
     const float Ground = Terrain.Top - Terrain.UpperLayer;
 
     static readonly Color Masonry = Color.Rgb(0xE4DCC8), Roof = Color.Rgb(0xE2573F), Foam = Color.Rgb(0xEAF9FF);
+    static readonly Color Mosaic = Color.Rgb(0x3B7FC4);
     static readonly Vector2Int FirstCorner = new(-1, 1);
 
     static readonly Model Race = new("Race", () => new MeshBuilder()
@@ -29,32 +31,36 @@ static class Gates
         .All().At(y: Ground));
 
     static readonly Model Fall = new("Fall", () => new MeshBuilder()
-        .Strip([new(0.3f, 1.72f, -0.5f), new(-0.3f, 1.72f, -0.5f)], [new(0.2f, 2.05f, -0.95f), new(-0.2f, 2.05f, -0.95f)], ChannelWater.Color, ChannelWater.Color)
-        .Strip([new(0.36f, 1.2f, -0.22f), new(-0.36f, 1.2f, -0.22f)], [new(0.3f, 1.72f, -0.5f), new(-0.3f, 1.72f, -0.5f)], ChannelWater.Color, ChannelWater.Color)
-        .Strip([new(0.42f, 0.35f, -0.05f), new(-0.42f, 0.35f, -0.05f)], [new(0.36f, 1.2f, -0.22f), new(-0.36f, 1.2f, -0.22f)], Foam, ChannelWater.Color),
+        .Strip(Across(0.6f, 1.75f, -0.45f), Across(0.4f, 2.08f, -0.95f), ChannelWater.Color, ChannelWater.Color)
+        .Strip(Across(0.7f, 1.2f, -0.2f), Across(0.6f, 1.75f, -0.45f), ChannelWater.Color, ChannelWater.Color)
+        .Strip(Across(0.84f, 0.35f, -0.05f), Across(0.7f, 1.2f, -0.2f), Foam, ChannelWater.Color), ChannelWater.Material);
+
+    // Seen from above, the mosaic of the empty basin is a target.
+    static readonly Model Basin = new("Basin", () => new MeshBuilder()
+        .Lathe(Masonry, BasinSides, (BasinRadius, -0.4f), (BasinRadius, 0.28f), (0.95f, 0.34f), (0.8f, 0.34f), (0.76f, 0.12f))
+        .Crease(0.6f)
+        .Disc(0.78f, Mosaic, BasinSides).At(y: 0.12f)
+        .Disc(0.58f, Palette.Parchment, BasinSides).At(y: 0.13f)
+        .Disc(0.38f, Mosaic, BasinSides).At(y: 0.14f)
+        .Cylinder(0.18f, 0.45f, Palette.Gold, 6, topRadius: 0.12f).Crease()
+        .All().At(0, Ground, BasinZ));
+
+    static readonly Model Pool = new(
+        "Pool",
+        () => new MeshBuilder().Disc(0.8f, ChannelWater.Color, BasinSides).At(0, Ground + 0.28f, BasinZ),
         ChannelWater.Material);
 
-    static readonly Model Mill = new("Mill", () => new MeshBuilder()
-        .Box(1.15f, 0.25f, 1.35f, Palette.Stone).Crease()
-        .Box(1.05f, 0.95f, 1.25f, Palette.Parchment).Crease(0.85f)
-        .GableRoof(1.55f, 0.62f, 1.35f, Roof, Palette.Parchment).Turn(y: 90).At(y: 0.9f)
-        .Box(0.14f, 0.08f, 1.6f, Roof.Shade(0.8f)).At(y: 1.47f)
-        .Box(0.34f, 0.62f, 1.39f, Palette.Wood.Shade(0.75f))
-        .Box(1.08f, 0.26f, 0.3f, Color.Rgb(0x4E86B0)).At(y: 0.45f)
-        .Box(0.22f, 0.6f, 0.22f, Palette.Stone).Crease().At(0.3f, 1.05f, -0.3f)
-        .All().At(1.3f, Ground, -0.1f)
-        .Beam(new(-0.7f, Ground + 0.22f, 0), new(0.8f, Ground + 0.22f, 0), 0.13f, Palette.Ink));
+    static readonly Model House = new("House", () => new MeshBuilder()
+        .Box(1.05f, 1.15f, 1, Palette.Parchment).Crease(0.85f)
+        .GableRoof(1.15f, 0.6f, 1.35f, Roof, Palette.Parchment).Turn(y: 90).At(0, 1.1f, 0.05f)
+        .Box(0.14f, 0.08f, 1.2f, Roof.Shade(0.8f)).At(0, 1.65f, 0.05f)
+        .Box(0.36f, 0.7f, 0.06f, Palette.Wood.Shade(0.75f)).At(z: -0.5f)
+        .Box(1.08f, 0.3f, 0.32f, Mosaic).At(y: 0.5f)
+        .Box(0.22f, 0.6f, 0.22f, Palette.Stone).Crease().At(0.32f, 1.25f, 0.25f)
+        .All().Scale(0.85f).At(y: Ground));
 
-    static readonly Model Wheel = new(
-        "Wheel",
-        () => new MeshBuilder()
-            .Box(0.34f, 0.66f, 0.06f, Color.Rgb(0xE3A560), Faces.None).At(0.56f, -0.33f).Ring(8)
-            .Cylinder(WheelRadius * 0.72f, 0.07f, Palette.Wood, 8, bottom: true).At(y: -0.4f).Row(2, y: 0.73f)
-            .Cylinder(WheelRadius * 0.5f, 0.7f, Palette.Wood.Shade(0.6f), 8).At(y: -0.35f)
-            .All().Turn(z: 90),
-        new() { CastsShadow = false });
-
-    static readonly ParticleLook Spray = new(new MeshBuilder().Blob(0.1f, Foam).Build(), new() { Shading = Shading.Unlit, CastsShadow = false })
+    static readonly ParticleLook Spray = new(
+        new MeshBuilder().Ball(0.1f, Foam, sides: 5, bands: 2).Build(), new() { Shading = Shading.Unlit, CastsShadow = false })
     {
         Lifetime = new(0.4f, 0.7f),
         Size = new(0.7f, 1.5f),
@@ -63,37 +69,51 @@ static class Gates
         Gravity = Vector3.UnitY * -4,
     };
 
+    static readonly ParticleLook Jet = Spray with
+    {
+        Colors = [Color.White, Color.Rgb(0xA8E4FF)],
+        Lifetime = new(0.9f, 1.1f),
+        Velocity = Vector3.UnitY * 3.4f,
+        Scatter = new(0, 0.3f, 0),
+        Outward = new(0.5f, 0.75f),
+        Gravity = Vector3.UnitY * -7,
+    };
+
     public static void Fit(TileSite site, bool wet)
     {
         // One cube of each layer draws it all. A corner is there whatever the tile's shape.
         if (site.Offset != FirstCorner)
             return;
 
+        var opening = Array.Find(Direction.All, site.Tile.ConnectToDir);
         var gate = SceneObject.Create("Gate", site.Object);
         gate.LocalPosition = new(-FirstCorner.X, 0, -FirstCorner.Y);
-        gate.LocalRotation = Rotations.Euler(0, 90 * Array.Find(Direction.All, site.Tile.ConnectToDir), 0);
+        gate.LocalRotation = Rotations.Euler(0, 90 * opening, 0);
 
         if (site.IsGround)
             gate.With(Race.Renderer());
         else if (site.Tile.Cell == site.Board.startPos)
-            gate.With(Crag.Make(), Fall.Make(), Splash(z: 0));
+            gate.With(Crag.Make(), Fall.Make(), Emitter(Spray, Vector3.UnitY * ChannelWater.Height, rate: 14, width: 0.7f));
         else
-            gate.With(WaterMill(wet));
+            gate.With(Fountain(opening, wet));
     }
 
-    static IEnumerable<SceneObject> WaterMill(bool wet)
+    static IEnumerable<SceneObject> Fountain(int opening, bool wet)
     {
-        yield return Mill.Make();
+        yield return Basin.Make();
 
-        var wheel = Wheel.Make(Vector3.UnitY * (Ground + 0.22f));
-        yield return wheel;
+        // The house faces the camera, and never stands between it and the basin.
+        yield return House.Make(new(opening == Direction.Right ? -HouseSetback : HouseSetback, 0, BasinZ), turn: -90 * opening);
         if (!wet)
             yield break;
 
-        wheel.TweenRotation(Vector3.UnitX * 360, 360 / WheelDegreesPerSecond).Eased(Ease.Linear).Loop(Tween.Forever);
-        yield return Splash(z: WheelRadius);
+        yield return Pool.Make();
+        yield return Emitter(Jet, new(0, Ground + 0.45f, BasinZ), rate: 26, width: 0);
     }
 
-    static SceneObject Splash(float z) => new SceneObject("Splash") { LocalPosition = new(0, Terrain.WaterLevel - Terrain.UpperLayer, z) }
-        .With(new ParticleSystem { Look = Spray, EmissionRate = 14, ShapeScale = new(0.7f, 0, 0.2f) });
+    static SceneObject Emitter(ParticleLook look, Vector3 place, float rate, float width) =>
+        new SceneObject("Spray") { LocalPosition = place }
+            .With(new ParticleSystem { Look = look, EmissionRate = rate, ShapeScale = Vector3.UnitX * width });
+
+    static Vector3[] Across(float width, float y, float z) => [new(-width / 2, y, z), new(width / 2, y, z)];
 }

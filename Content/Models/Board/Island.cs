@@ -13,9 +13,10 @@ sealed class Island
     const int CornerSteps = 4;
     const float RaceLength = 2;
 
-    static readonly Color Meadow = Color.Rgb(0x6DB84A), ShadedMeadow = Color.Rgb(0x55A244);
+    static readonly Color Meadow = Color.Rgb(0x7DC24F), ShadedMeadow = Color.Rgb(0x52A24A);
+    static readonly Color Tuft = Color.Rgb(0xB4E06A);
     static readonly Color Cliff = Color.Rgb(0xB98552), Sand = Color.Rgb(0xF3DFA6);
-    static readonly Color Kerb = Color.Rgb(0xD8D2C2), Paving = Color.Rgb(0x46506A);
+    static readonly Color Kerb = Color.Rgb(0xD8D2C2), Paving = Color.Rgb(0x4C5674);
 
     readonly MeshBuilder mesh = new();
     readonly SorvelMapData board;
@@ -43,8 +44,8 @@ sealed class Island
     {
         PaveYard();
         RaiseLand([.. Direction.All.SelectMany(SpokesOf)]);
-        AddIslet(new(yard.X - 7.2f, 0, yard.Y + yard.Height * 0.72f), 1.25f, Dressing.Pine);
-        AddIslet(new(yard.Max.X + 7, 0, yard.Y + yard.Height * 0.3f), 1.1f, Dressing.Tree);
+        AddIslet(new(yard.X - 6.9f, 0, yard.Y + yard.Height * 0.72f), 1.25f, Dressing.Pine);
+        AddIslet(new(yard.Max.X + 6.6f, 0, yard.Y + yard.Height * 0.3f), 1.1f, Dressing.Tree);
         AddSkerry(new(yard.X - 5.2f, 0, yard.Y + 0.4f));
         AddSkerry(new(yard.Max.X + 5.6f, 0, yard.Max.Y - 0.5f));
         return mesh.Build();
@@ -54,7 +55,7 @@ sealed class Island
     {
         const float Slab = Cell / 2f;
 
-        mesh.Quad(yard.Width, yard.Height, Paving.Shade(0.7f)).At(yard.Center.X, Terrain.Floor - 0.03f, yard.Center.Y);
+        mesh.Quad(yard.Width, yard.Height, Paving.Shade(0.6f)).At(yard.Center.X, Terrain.Floor - 0.03f, yard.Center.Y);
         for (var x = yard.X + Slab / 2; x < yard.Max.X; x += Slab)
         {
             for (var z = yard.Y + Slab / 2; z < yard.Max.Y; z += Slab)
@@ -62,7 +63,7 @@ sealed class Island
         }
     }
 
-    /// <summary>The spokes along one side of the yard, clockwise and a cube apart, and the fan around the corner after it.</summary>
+    /// <summary>The spokes along one side of the yard, a cube apart, and the fan around the next corner.</summary>
     IEnumerable<Spoke> SpokesOf(int side)
     {
         var (outward, along) = (Terrain.Toward(side), Terrain.Toward(Direction.Clockwise(side)));
@@ -83,7 +84,10 @@ sealed class Island
         var corner = start + along * length;
         mesh.ChamferedBox(0.5f, Terrain.Top + 0.2f, 0.5f, 0.07f, Kerb).At(corner + (outward + along) * 0.24f);
         for (var step = 0; step < CornerSteps; step++)
-            yield return NewSpoke(corner, Vector3.Transform(outward, Rotations.Euler(0, 90f * step / CornerSteps, 0)), isRace: false);
+        {
+            var heading = Vector3.Transform(outward, Rotations.Euler(0, 90f * step / CornerSteps, 0));
+            yield return NewSpoke(corner, heading, isRace: false);
+        }
     }
 
     Spoke NewSpoke(Vector3 root, Vector3 outward, bool isRace)
@@ -117,9 +121,21 @@ sealed class Island
                 .Strip(cliffFoot, cliffTop, cliff.Shade(0.85f), cliff)
                 .Strip(shallows, cliffFoot, Sand, Sand);
 
+            if (!from.IsRace)
+                AddWildflowers(Vector3.Lerp(InMeadow(from), InMeadow(to), 0.5f));
             if (dice.Range(0, 7) == 0)
-                mesh.Blob(dice.Range(0.25f, 0.5f), Palette.Stone, dice.Range(0, 99)).Crease().At(from.At(from.Coast + 0.35f, Terrain.Sea + 0.2f));
+                AddBoulder(from.At(from.Coast + 0.35f, Terrain.Sea + 0.2f));
         }
+
+        Vector3 InMeadow(Spoke spoke) => spoke.At(dice.Range(0.6f, 2.3f), Terrain.Top);
+    }
+
+    void AddWildflowers(Vector3 place)
+    {
+        var clump = dice.Range(0, 3) == 0
+            ? new MeshBuilder().Disc(0.075f, dice.Range(0, 2) == 0 ? Palette.Parchment : Palette.Gold, 5).At(0.17f, 0.04f).Ring(3)
+            : new MeshBuilder().Cone(0.07f, 0.3f, Meadow, 3).Gradient(ShadedMeadow, Tuft).Turn(z: -25).At(0.05f).Ring(3);
+        mesh.Add(clump).Turn(y: dice.Range(0, 360)).At(place);
     }
 
     static Color MeadowAt(Vector3 point) =>
@@ -134,7 +150,10 @@ sealed class Island
             .Add(Dressing.Bush.Mesh).Scale(0.8f).At(-0.45f, 0.9f, -0.4f))
         .At(place with { Y = Terrain.Sea });
 
-    void AddSkerry(Vector3 place) => mesh.Add(Dressing.Rock.Mesh).Scale(1.5f).Turn(y: dice.Range(0, 360)).At(place with { Y = Terrain.Sea });
+    void AddBoulder(Vector3 place) => mesh.Blob(dice.Range(0.25f, 0.5f), Palette.Stone, dice.Range(0, 99)).Crease().At(place);
+
+    void AddSkerry(Vector3 place) =>
+        mesh.Add(Dressing.Rock.Mesh).Scale(1.5f).Turn(y: dice.Range(0, 360)).At(place with { Y = Terrain.Sea });
 
     /// <summary>A line from the edge of the yard out to sea.</summary>
     /// <param name="Coast">The distance of the cliff.</param>

@@ -12,16 +12,17 @@ static class Terrain
     public const float UpperLayer = 1;
 
     // Channels are shallow, so that the camera sees the beds of the farthest rows too.
-    public const float Bed = 1.12f, WaterLevel = 1.38f;
+    public const float Bed = 1.18f, WaterLevel = 1.39f;
     public const float Floor = 0.3f, Sea = 0.1f;
 
     /// <summary>How far a tile stands back from the edge of its cell, which leaves a seam between neighbours.</summary>
-    public const float Seam = 0.06f;
+    public const float Seam = 0.1f;
 
-    public static readonly Color BedColor = Color.Rgb(0x6A4128);
+    public static readonly Color BedColor = Color.Rgb(0x80502F);
 
     /// <summary>The level step in a direction of the board.</summary>
-    public static Vector3 Toward(int side) => new(SorvelMapData.DirectionOffset[side].X, 0, SorvelMapData.DirectionOffset[side].Y);
+    public static Vector3 Toward(int side) =>
+        new(SorvelMapData.DirectionOffset[side].X, 0, SorvelMapData.DirectionOffset[side].Y);
 
     /// <summary>Joins two clockwise lines of points, of the same length, with a strip of ground.</summary>
     public static MeshBuilder Strip(

@@ -6,16 +6,17 @@ namespace Content;
 static class TileCubes
 {
     const float HalfCell = 0.5f, HalfTile = 1.5f;
-    const float CornerRadius = 0.24f;
+    const float CornerRadius = 0.3f;
     const float LipWidth = 0.07f, LipDrop = 0.08f;
     const float BankFoot = 0.68f;
     const int BoulderKinds = 5;
 
-    static readonly Color Timber = Color.Rgb(0xC8703C), Rope = Color.Rgb(0xFFF0C8);
+    static readonly Color BankColor = Color.Rgb(0xA8733F);
+    static readonly Color Timber = Color.Rgb(0xCC5238), Rope = Color.Rgb(0xFFF0C8);
     static readonly Variants<(TileLook Look, CellEdges Edges)> Slabs = new(key => Slab(key.Look, key.Edges));
     static readonly Variants<(TileLook Look, CellEdges Edges)> Banks = new(key => Bank(key.Look, key.Edges));
     static readonly Variants<int> Boulders = new(Boulder);
-    static readonly Variants<(CellEdges Edges, int Joint)> Frames = new(key => Frame(key.Edges, key.Joint));
+    static readonly Variants<(CellEdges Edges, int? Joint)> Frames = new(key => Frame(key.Edges, key.Joint));
 
     public static void Fit(TileSite site, TileLook look)
     {
@@ -50,9 +51,9 @@ static class TileCubes
     {
         var bed = new Contour(edges, Terrain.Bed, edge => edge == Edge.Rim ? HalfTile - Terrain.Seam : HalfTile, CornerRadius);
         var foot = bed with { Y = Terrain.Floor };
-        var mesh = new MeshBuilder().Face(look.Build == TileBuild.Rock ? Terrain.BedColor.Shade(0.85f) : Terrain.BedColor, bed.Loop);
+        var mesh = new MeshBuilder().Face(Terrain.BedColor, bed.Loop);
         foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
-            mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.6f), look.Side.Shade(0.9f));
+            mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.5f), look.Side.Shade(0.7f));
         return mesh;
     }
 
@@ -65,7 +66,9 @@ static class TileCubes
         var mesh = new MeshBuilder().Face(look.Top, top.Loop);
         foreach (var side in Direction.All.Where(side => edges[side] != Edge.Joined))
         {
-            var (low, high) = edges[side] == Edge.Channel ? (Terrain.BedColor.Shade(0.8f), Palette.Earth) : (look.Side.Shade(0.9f), look.Side);
+            var (low, high) = edges[side] == Edge.Channel
+                ? (Terrain.BedColor.Shade(0.9f), BankColor)
+                : (look.Side.Shade(0.7f), look.Side);
             mesh.Strip(lip.Along(side), top.Along(side), look.Lip, look.Top).Strip(foot.Along(side), lip.Along(side), low, high);
         }
 
@@ -80,18 +83,18 @@ static class TileCubes
             .Scale(1, dice.Range(0.7f, 1f), 1).Turn(y: dice.Range(0, 360)).At(y: Terrain.Top - Terrain.UpperLayer + 0.1f);
     }
 
-    /// <summary>The side on which a corner of the tile meets its partner, if the strap across is this half's to draw; else -1.</summary>
-    static int JointAt(TileSite site) => site.Offset switch
+    /// <summary>The side on which a corner meets the partner, or null. Only one half of a pair draws the rope.</summary>
+    static int? JointAt(TileSite site) => site.Offset switch
     {
         { X: 1, Y: not 0 } when site.TileEdges.Right == Edge.Joined => Direction.Right,
         { Y: 1, X: not 0 } when site.TileEdges.Up == Edge.Joined => Direction.Up,
-        _ => -1,
+        _ => null,
     };
 
     /// <summary>The timbers that run around a pair, and the rope that lashes its halves together.</summary>
-    static MeshBuilder Frame(CellEdges edges, int joint)
+    static MeshBuilder Frame(CellEdges edges, int? joint)
     {
-        const float Width = 0.2f, Height = 0.2f;
+        const float Width = 0.22f, Height = 0.2f;
         const float Middle = HalfCell - Terrain.Seam - Width / 2;
 
         var mesh = new MeshBuilder();
@@ -101,11 +104,12 @@ static class TileCubes
             var (from, to) = (-End(Direction.CounterClockwise(side)), End(Direction.Clockwise(side)));
 
             // Crossing timbers differ in height, so that their tops do not fight where they overlap.
-            mesh.Box(to - from, Height + side % 2 * 0.02f, Width + 0.01f, Timber).Crease().At((from + to) / 2, -0.12f, Middle).Turn(y: 90 * side);
-            if (joint >= 0)
+            mesh.Box(to - from, Height + side % 2 * 0.02f, Width + 0.01f, Timber).Crease()
+                .At((from + to) / 2, -0.12f, Middle).Turn(y: 90 * side);
+            if (joint is { } across)
             {
-                var band = new MeshBuilder().Box(0.09f, Height + 0.08f, Width + 0.1f, Rope).Crease().At(-0.14f, -0.12f, Middle).Row(3, x: 0.14f);
-                mesh.Add(band).Turn(y: 90 * side).At(Terrain.Toward(joint) * HalfCell);
+                mesh.Box(0.13f, Height + 0.14f, Width + 0.16f, Rope).Crease().At(-0.2f, -0.12f, Middle).Row(3, x: 0.2f)
+                    .Turn(y: 90 * side).At(Terrain.Toward(across) * HalfCell);
             }
         }
 

@@ -9,10 +9,15 @@ enum TileBuild { Field, Raft, Rock }
 /// <param name="Side">The tile's flanks.</param>
 sealed record TileLook(TileBuild Build, Color Top, Color Lip, Color Side)
 {
-    public static readonly TileLook DryField = new(TileBuild.Field, Color.Rgb(0xE6CB82), Color.Rgb(0xD2AC60), Color.Rgb(0xA9713F));
+    public static readonly TileLook DryField =
+        new(TileBuild.Field, Color.Rgb(0xE2C274), Color.Rgb(0xCFA458), Color.Rgb(0x7A5236));
+
     public static readonly TileLook WetField = DryField with { Top = Color.Rgb(0x93D04E), Lip = Color.Rgb(0x66B23C) };
-    public static readonly TileLook DryRaft = DryField with { Build = TileBuild.Raft, Side = Color.Rgb(0xA85A32) };
+    public static readonly TileLook DryRaft = DryField with { Build = TileBuild.Raft, Side = Color.Rgb(0x8E3A2A) };
     public static readonly TileLook WetRaft = WetField with { Build = TileBuild.Raft, Side = DryRaft.Side };
-    public static readonly TileLook DryRock = new(TileBuild.Rock, Color.Rgb(0x9AA3AB), Color.Rgb(0x848E98), Color.Rgb(0x727C88));
+
+    public static readonly TileLook DryRock =
+        new(TileBuild.Rock, Color.Rgb(0x9AA3AB), Color.Rgb(0x848E98), Color.Rgb(0x727C88));
+
     public static readonly TileLook WetRock = DryRock with { Top = Color.Rgb(0x8FAE8A) };
 }

@@ -5,8 +5,8 @@ namespace Content;
 /// <summary>The glowing rim of a tile that can move. It leaves the mouths of the channels open.</summary>
 sealed class TileOutline : Component
 {
-    const float Lift = 0.13f;
-    const float Inward = 0.09f, Outward = 0.09f;
+    const float Lift = 0.12f;
+    const float Inward = 0.06f, Outward = 0.13f;
     const float PulsesPerSecond = 0.8f;
 
     static readonly Variants<CellEdges> Rims = new(Rim);
@@ -17,7 +17,7 @@ sealed class TileOutline : Component
         {
             Shading = Shading.Unlit,
             CastsShadow = false,
-            Color = Color.Lerp(Color.White, Color.Rgb(0xFFE98A), step / 15f),
+            Color = Color.Lerp(Color.White, Color.Rgb(0xFFF6D8), step / 15f),
         }),
     ];
 
@@ -43,8 +43,9 @@ sealed class TileOutline : Component
     protected override void OnUpdate()
     {
         var pulse = (1 + Math.Sin(Time.Now * PulsesPerSecond * Math.Tau)) / 2;
+        var isWon = Object.GetAbove<SorvelBoard3D>()!.blockInput;
         foreach (var rim in rims)
-            rim.Material = Glow[(int)Math.Round(pulse * (Glow.Length - 1))];
+            rim.Material = isWon ? null : Glow[(int)Math.Round(pulse * (Glow.Length - 1))];
     }
 
     static MeshBuilder Rim(CellEdges edges)
