@@ -22,7 +22,8 @@ public sealed class SorvelInputHandler : GameInputHandler
     }
 
     /// <summary>Where the camera stands on the board before any drag.</summary>
-    public static Vector3 CameraStart(StageData stage) => new(stage.Width * SorvelTile3D.CellSize / 2f, CameraHeight, CameraStartZ);
+    public static Vector3 CameraStart(StageData stage) =>
+        new(stage.Width * SorvelTile3D.CellSize / 2f, CameraHeight, CameraStartZ);
 
     protected override bool OnClickEndRaycastHit(SceneObject hitObject, RaycastHit hit)
     {

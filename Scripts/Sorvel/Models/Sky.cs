@@ -1,3 +1,5 @@
+using VaxoFramework.Managers;
+
 namespace Game.Sorvel;
 
 /// <summary>Sends a cloud across the board from time to time.</summary>
@@ -28,11 +30,12 @@ public sealed class Sky : Component
     {
         var z = Rng.Range(-size.Z / 2, size.Z / 2);
         var height = Rng.Range(-HeightSpread, HeightSpread);
-        var cloud = await RequiredAsset.Create("Cloud", Object, true);
+        var cloud = await AddressableManager.CreateRequired("Cloud", Object);
 
         clouds.Add(cloud);
         cloud.LocalPosition = new(-size.X / 2, height, z);
-        cloud.TweenLocalX(size.X / 2, Rng.Range(LeastCrossingSeconds, MostCrossingSeconds + 1)).Eased(Ease.Linear).OnComplete(() =>
+        var seconds = Rng.Range(LeastCrossingSeconds, MostCrossingSeconds + 1);
+        cloud.TweenLocalX(size.X / 2, seconds).Eased(Ease.Linear).OnComplete(() =>
         {
             clouds.Remove(cloud);
             cloud.Destroy();

@@ -39,7 +39,11 @@ public sealed class SorvelBoard3D : Component
     /// <param name="onTileMoveFinish">Called when a move and its water have come to rest.</param>
     /// <param name="onTileMove">Called with a tapped tile that can move.</param>
     public async Task InitBoard(
-        SorvelMapData sorvelMapData, TileConfig tileConfig, Action? onBoardCreateFinish, Action? onTileMoveFinish, Action<TileData>? onTileMove)
+        SorvelMapData sorvelMapData,
+        TileConfig tileConfig,
+        Action? onBoardCreateFinish,
+        Action? onTileMoveFinish,
+        Action<TileData>? onTileMove)
     {
         (this.sorvelMapData, this.tileConfig) = (sorvelMapData, tileConfig);
         (this.onBoardCreateFinish, this.onTileMoveFinish, this.onTileMove) = (onBoardCreateFinish, onTileMoveFinish, onTileMove);
@@ -125,7 +129,7 @@ public sealed class SorvelBoard3D : Component
 
     async Task MarkEnd(SceneObject endTile)
     {
-        var arrow = await RequiredAsset.Create("powerup_arrow_1", Object, true);
+        var arrow = await AddressableManager.CreateRequired("powerup_arrow_1", Object);
         endTile.Name = "SorvelEnd";
         arrow.Position = endTile.Position + Vector3.UnitY * ArrowTop;
         arrow.TweenLocalY(ArrowBottom, ArrowSeconds).Loop(Tween.Forever, LoopType.Yoyo);

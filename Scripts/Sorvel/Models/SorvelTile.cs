@@ -1,3 +1,4 @@
+using VaxoFramework.Managers;
 using VaxoFramework.Utils;
 
 namespace Game.Sorvel;
@@ -47,13 +48,13 @@ public sealed partial class SorvelTile : Component
         Row0 = SceneObject.Create(nameof(Row0), Object);
         Row1 = SceneObject.Create(nameof(Row1), Object);
         for (var i = 0; i < SorvelUtil.SubCellCount; i++)
-            (await RequiredAsset.Create(group.DryModelName, Row0, true)).LocalPosition = CubePos(i);
+            (await AddressableManager.CreateRequired(group.DryModelName, Row0)).LocalPosition = CubePos(i);
 
         await LoadUpperRow(group, tileStatus, true);
         await LoadDecorate(tileStatus, true);
 
         // A rebuilt tile no longer stands at the origin, and may have been outlined while it loaded.
-        outline = await RequiredAsset.Create("TileOutline", Object, false);
+        outline = await AddressableManager.CreateRequired("TileOutline", Object, active: false);
         outline.LocalPosition = Vector3.Zero;
         outline.Active = outlined;
     }
@@ -63,6 +64,7 @@ public sealed partial class SorvelTile : Component
     {
         (upperRowTransforms, waterTransforms) = ([], []);
         var wet = tileStatus == TileStatus.Wet;
+        var wallKey = wet ? group.WetModelName : group.DryModelName;
         var walls = SorvelUtil.Shape4ToShape9(shape);
 
         for (var i = 0; i < SorvelUtil.SubCellCount; i++)
@@ -70,13 +72,13 @@ public sealed partial class SorvelTile : Component
             var place = CubePos(i) with { Y = tileSize };
             if ((walls & 1 << i) != 0)
             {
-                var wall = await RequiredAsset.Create(wet ? group.WetModelName : group.DryModelName, Row1, Object.ToWorld(place), showTile);
+                var wall = await RequiredAsset.Create(wallKey, Row1, Object.ToWorld(place), showTile);
                 wall.Name = $"Tile_{i}";
                 upperRowTransforms[i] = wall;
             }
             else
             {
-                var water = await RequiredAsset.Create("WaterCube", Water, false);
+                var water = await AddressableManager.CreateRequired("WaterCube", Water, active: false);
                 water.LocalPosition = place;
                 waterTransforms.Add(water);
                 water.Active = showTile && wet;
@@ -93,7 +95,7 @@ public sealed partial class SorvelTile : Component
         foreach (var (subCell, entry) in tileDecorates)
         {
             var item = await RequiredAsset.Load<DecorateItem>(entry.Name);
-            var crop = await RequiredAsset.Create(wet ? item.WetModelName : item.DryModelName, Object, true);
+            var crop = await AddressableManager.CreateRequired(wet ? item.WetModelName : item.DryModelName, Object);
             crop.Name = $"Decorate_{subCell}";
             crop.LocalPosition = CubePos(subCell) with { Y = tileSize + HalfCube };
             decorates.Add(crop);
@@ -117,7 +119,8 @@ public sealed partial class SorvelTile : Component
     }
 
     /// <summary>The place of a sub-cell's ground cube.</summary>
-    public Vector3 CubePos(int idx) => new Vector3(startX + offsetX * (idx % rowSize), 0, startZ + offsetZ * (idx / rowSize)) * tileSize;
+    public Vector3 CubePos(int idx) =>
+        new Vector3(startX + offsetX * (idx % rowSize), 0, startZ + offsetZ * (idx / rowSize)) * tileSize;
 
     public void ChangeOutlineActive(bool active)
     {

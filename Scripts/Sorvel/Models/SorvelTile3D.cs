@@ -79,8 +79,9 @@ public sealed class SorvelTile3D : Component
 
     Task LoadModel(TileGroup group) => tile.LoadModel(data.Shape, group, data.TileStatus, tileSize, data.TileDecorates);
 
-    async Task<TileGroup> ChooseGroup() =>
-        data.MergedTileData is null ? tileConfig.ConfigDict[data.TileType].tileGroup : await RequiredAsset.Load<TileGroup>("MergeGroup");
+    async Task<TileGroup> ChooseGroup() => data.MergedTileData is null
+        ? tileConfig.ConfigDict[data.TileType].tileGroup
+        : await RequiredAsset.Load<TileGroup>("MergeGroup");
 
     Vector3 PositionOf(int x, int y) => new Vector3(x, 0, y) * CellSize * tileSize;
 }

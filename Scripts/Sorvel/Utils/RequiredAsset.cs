@@ -8,14 +8,11 @@ static class RequiredAsset
     public static async Task<T> Load<T>(string key) where T : class =>
         await AddressableManager.LoadAssetAsync<T>(key) ?? throw Missing(key);
 
-    public static async Task<SceneObject> Create(string key, SceneObject parent, bool active) =>
-        await AddressableManager.CreateSceneObjectAsync(key, parent, active) ?? throw Missing(key);
-
     public static async Task<SceneObject> Create(string key, SceneObject parent, Vector3 position, bool active) =>
         await AddressableManager.CreateSceneObjectAsync(key, parent, position, active) ?? throw Missing(key);
 
     public static async Task<T> Create<T>(string key, SceneObject parent, bool active) where T : Component =>
-        await AddressableManager.CreateAssetAsync<T>(key, parent, active) ?? throw Missing(key);
+        (await AddressableManager.CreateRequired(key, parent, active)).Require<T>();
 
     static InvalidOperationException Missing(string key) => new($"The asset '{key}' is missing.");
 }

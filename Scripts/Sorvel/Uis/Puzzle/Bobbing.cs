@@ -10,7 +10,10 @@ static class Bobbing
     public static void Start(List<Image> images)
     {
         foreach (var (i, image) in images.Index())
-            image.Rect.TweenAnchoredY(image.Rect.AnchoredPosition.Y + Height, Seconds).Loop(Tween.Forever, LoopType.Yoyo).Delay(Stagger * i);
+        {
+            var top = image.Rect.AnchoredPosition.Y + Height;
+            image.Rect.TweenAnchoredY(top, Seconds).Loop(Tween.Forever, LoopType.Yoyo).Delay(Stagger * i);
+        }
     }
 
     public static void Stop(List<Image> images) => images.ForEach(image => image.Object.KillTweens());

@@ -63,5 +63,5 @@ public sealed class SorvelGameUi : BaseUi
     }
 
     static Task ConfirmExit() => UIManager.GetInst().PushPopup<ConfirmPopup>(
-        nameof(ConfirmPopup), new ConfirmPopupParam { InfoTerm = "btnExit", Callback = SorvelScenes.OpenLobby }, PopupAniType.None);
+        nameof(ConfirmPopup), new ConfirmPopupParam { InfoTerm = "btnExit", Callback = SorvelScenes.OpenLobby });
 }
