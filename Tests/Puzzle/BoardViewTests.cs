@@ -1,0 +1,180 @@
+using Game.Sorvel;
+using static Tests.StagePlay;
+
+namespace Tests;
+
+public class BoardViewTests
+{
+    const string LargestStage = "StageData_Lv5";
+
+    [Fact]
+    public void Taps_slide_a_tile_by_the_direction_rule_and_one_move_at_a_time()
+    {
+        using var game = InStage("StageData_Lv2");
+        var board = game.Stage.sorvelMapData;
+        var tile = board.FindCanSorvel()[0];
+        var rule = new DirectionChooser();
+
+        for (var tap = 0; tap < 6; tap++)
+        {
+            var target = SorvelMapData.Step(tile.X, tile.Y, rule.Choose(tile, board)!.Value);
+            game.TapTile(tile.Cell);
+            game.Wait(0.4);
+            game.TapTile(target);
+            game.WaitForMove();
+
+            Assert.Equal(target, tile.Cell);
+            Assert.Equal(new(3 * target.X, 0, 3 * target.Y), ModelOf(game, tile).Object.Position);
+        }
+
+        Assert.Equal(6, game.Voices.Count(voice => voice.Clip == "SFX_Movement_Swoosh_Fast_2"));
+    }
+
+    [Fact]
+    public void After_every_move_the_board_shows_what_its_model_says()
+    {
+        using var game = InStage(LargestStage);
+        var board = game.Stage.sorvelMapData;
+
+        foreach (var cell in Solver.Solve(board))
+        {
+            game.TapTile(cell);
+            game.WaitForMove();
+            foreach (var tile in board.tiles.Values)
+            {
+                var model = ModelOf(game, tile);
+                var walls = int.PopCount(SorvelUtil.Shape4ToShape9(tile.Shape));
+                Assert.Equal(new(3 * tile.X, 0, 3 * tile.Y), model.Object.Position);
+                Assert.Equal(!tile.IsBlock && board.FindEmpty(tile).Count > 0, model.outline!.Active);
+                Assert.Equal(walls, Visible(model.Row1).Count);
+                Assert.Equal(tile.TileStatus == TileStatus.Wet ? 9 - walls : 0, Visible(model.Water).Count);
+                Assert.Equal(tile.TileDecorates.Count, Crops(model).Count);
+            }
+        }
+    }
+
+    [Fact]
+    public void Water_follows_the_slide_then_the_crops_revive_and_then_they_fly_to_the_bag()
+    {
+        using var game = InStage("StageData_Lv1");
+        var (board, hud) = (game.Stage.sorvelMapData, game.Stage.sorvelGameUi!);
+        game.PlayToLastTap();
+        var watered = board.ChangedPipes.First(tile => tile is { TileStatus: TileStatus.Wet, TileDecorates.Count: > 0 });
+        var model = ModelOf(game, watered);
+        var (dryWall, dryCrop) = (Visible(model.Row1)[0], Crops(model)[0]);
+
+        TakesSeconds(0.5, () => Visible(model.Water).Count > 0);
+        Assert.Equal(0, Visible(model.Water)[0].LocalScale.Y);
+        TakesSeconds(0.3, () => dryWall.IsDestroyed);
+        TakesSeconds(0.3, () => dryCrop.IsDestroyed);
+        Assert.Equal("SFX_Chest_Open_1", game.Voices[^1].Clip);
+        TakesSeconds(0.9, () => FlyingCrops().Count > 0);
+        Assert.Equal(board.CargoCount().Values.Sum(), FlyingCrops().Count);
+
+        game.WaitUntil(() => FlyingCrops().Count == 0, seconds: 0.85);
+        Assert.True(hud.bagIcon.Object.Active);
+        TakesSeconds(0.5, () => Shown<WinPopup>().Count > 0);
+        game.Wait(0.4);
+        Assert.False(hud.bagIcon.Object.Active);
+
+        void TakesSeconds(double seconds, Func<bool> condition)
+        {
+            var start = Time.Now;
+            game.WaitUntil(condition);
+            Assert.Equal(seconds, Time.Now - start, tolerance: 1.5 * TestHost.FrameSeconds);
+        }
+    }
+
+    [Fact]
+    public void Tiles_that_are_merged_on_a_built_board_are_rebuilt_and_outlined_in_place()
+    {
+        using var game = InStage("StageData_Lv2");
+        var board = game.Stage.sorvelMapData;
+        var (leader, follower) = (
+            from tile in board.FindCanSorvel()
+            from direction in board.FindEmpty(tile).Keys
+            let behind = board.FindNeighborByDir(tile.X, tile.Y, Direction.Opposite(direction))
+            where behind is { IsBlock: false }
+            select (tile, behind)).First();
+
+        Run.Invoke(() => game.Stage.CreateMergeTile([leader.Cell, follower.Cell]));
+        game.Step();
+
+        var model = ModelOf(game, follower);
+        Assert.Equal("RaftCubeDry", model.Row0.Children[0].Name);
+        Assert.True(model.outline!.Active);
+        Assert.Equal(model.Object.Position, model.outline.Position);
+        Assert.Single(model.Object.GetBelow<BoxCollider>());
+    }
+
+    [Theory]
+    [InlineData("GuideStage")]
+    [InlineData(LargestStage)]
+    public void The_whole_board_is_in_view_and_clear_of_the_HUD_in_a_window_of_any_shape(string stage)
+    {
+        using var game = InStage(stage);
+        var board = game.Stage.sorvelMapData;
+
+        foreach (var size in (Vector2[])[new(1280, 800), new(450, 800), new(800, 800), new(1900, 600)])
+        {
+            Screen.Size = size;
+            game.Step(2);
+            var points = board.tiles.Values.Select(tile => PointOf(tile.Cell)).ToList();
+            var extent = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) / size;
+            var hud = game.Stage.sorvelGameUi!;
+
+            Assert.All(points, point => Assert.True(Screen.SafeArea.Contains(point)));
+            Assert.DoesNotContain(points, hud.cargoContent.ScreenArea.Contains);
+            Assert.DoesNotContain(points, hud.exitBtn.Rect.ScreenArea.Contains);
+            Assert.InRange(Math.Max(extent.X, extent.Y), 0.6f, 1);
+        }
+    }
+
+    [Fact]
+    public void A_drag_pans_the_camera_within_bounds_and_moves_no_tile()
+    {
+        using var game = InStage(LargestStage);
+        var movable = PointOf(game.Stage.sorvelMapData.FindCanSorvel()[0].Cell);
+        var camera = Camera.Main!.Object;
+        Assert.Equal(new(10.5f, 20, -6), camera.Position);
+
+        game.Drag(movable, movable + new Vector2(3, 3));
+        Assert.False(game.Stage.sorvelBoard3D.tileMoving);
+
+        game.Drag(movable, movable + new Vector2(2000, 2000), steps: 2000);
+        Assert.Equal(new(0, 20, -12), camera.Position);
+        game.Drag(movable, movable - new Vector2(5000, 5000), steps: 5000);
+        Assert.Equal(new(21, 20, 16), camera.Position);
+    }
+
+    [Fact]
+    public void Clouds_cross_the_sky_and_go_and_weather_grows_with_the_board()
+    {
+        using var game = InStage(LargestStage);
+        var sky = Shown<Sky>().Single();
+        sky.rate = 1;
+        game.Wait(1.1);
+        sky.rate = 0;
+        var cloud = sky.Object.Children[^1];
+
+        game.Wait(13);
+        Assert.InRange(cloud.Position.X, 21 / 2f, 21);
+        game.Wait(6);
+        Assert.Empty(sky.Object.Children);
+
+        var weather = game.Stage.weatherEff!;
+        foreach (var key in WeatherEff.Effects)
+        {
+            Run.Invoke(() => weather.LoadEff(default, 5, key).Forget());
+            var (rate, shape) = (weather.particle!.EmissionRate, weather.particle.ShapeScale);
+            Run.Invoke(() => weather.LoadEff(default, 7, key).Forget());
+            Assert.Equal((rate * 1.4f, shape * 1.4f), (weather.particle.EmissionRate, weather.particle.ShapeScale));
+        }
+    }
+
+    static SorvelTile ModelOf(TestGame game, TileData tile) => game.Stage.sorvelBoard3D.tiles[tile.Id].tile;
+
+    static List<SceneObject> Visible(SceneObject parent) => [.. parent.Children.Where(child => child.Exists() && child.Active)];
+
+    static List<SceneObject> Crops(SorvelTile model) => Visible(model.Object).FindAll(IsCrop);
+}
