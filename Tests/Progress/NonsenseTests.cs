@@ -33,8 +33,12 @@ public class NonsenseTests
     [InlineData("""{"Id":2,"Cargos":{"1":2}}""")]
     [InlineData("""{"Id":2,"Cargos":{"1":2},"Rewards":{"2":-10,"1":1}}""")]
     [InlineData("""{"Id":2,"Cargos":{"1":2},"Rewards":{"2":10,"1":1,"9":1}}""")]
-    public void An_order_that_could_not_be_shown_or_paid_is_dropped(string order) =>
-        Assert.Equal([4], Load($$$"""{"OrderIdGen":5,"Orders":{"2":{{{order}}},{{{SoundOrder}}} }}""", OrderDataManager.GetData).Orders.Keys);
+    public void An_order_that_could_not_be_shown_or_paid_is_dropped(string order)
+    {
+        var file = $$$"""{"OrderIdGen":5,"Orders":{"2":{{{order}}},{{{SoundOrder}}} }}""";
+
+        Assert.Equal([4], Load(file, OrderDataManager.GetData).Orders.Keys);
+    }
 
     [Fact]
     public void A_new_order_never_takes_the_id_of_an_open_one() =>

@@ -1,3 +1,4 @@
+using Configs;
 using ExtraConfigs;
 using Game.Sorvel;
 
@@ -74,7 +75,7 @@ public sealed class OrderTests : IDisposable
     {
         LeaveOnlyTheTutorialOrder();
         game.Wait(seconds: 1.1);
-        ((Configs.AbstractConfig)Activator.CreateInstance(table)!).LoadData("{}");
+        ((AbstractConfig)Activator.CreateInstance(table)!).LoadData("{}");
 
         Assert.Equal(message, Assert.Throws<InvalidDataException>(() => Manager.SubmitOrder(Orders[1])).Message);
         game.Wait(seconds: 1.1);

@@ -34,7 +34,8 @@ public sealed class Solver
     }
 
     /// <summary>The cells to tap, in order, on a board that has not been tapped yet.</summary>
-    /// <param name="thorough">Finds the shortest win (nearly so where there are pairs). A large board can take minutes.</param>
+    /// <param name="thorough">Finds the shortest win (nearly so where there are pairs). It is much slower.</param>
+    /// <exception cref="InvalidOperationException">It gave up, as it does on about one in 1000 of the largest boards.</exception>
     public static List<Vector2Int> Solve(SorvelMapData map, bool thorough = false) =>
         new Solver(map).Search(string.Concat(map.pipeArray.SelectMany(column => column).Select(Encode)), thorough ? 1 : Greed);
 
