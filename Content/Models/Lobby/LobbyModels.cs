@@ -25,7 +25,7 @@ public static class LobbyModels
         Plain("FruitTree", new(0.8f, 1.25f, 0.8f), () => [Yard.FruitTree.Make()]);
         Plain("Lamp", new(0.4f, 1.1f, 0.4f), () => [Yard.LampPost.Make(), Yard.LampLight.Make()]);
         Plain("Well", new(0.75f, 1, 0.75f), () => [Yard.Well.Make()]);
-        Plain("Cottage", new(0.9f, 1, 0.9f), () => [Houses.Cottage.Make(), Smoke.Wisp(Houses.CottageChimney)]);
+        Plain("Cottage", new(0.9f, 1.2f, 0.9f), () => [Houses.Cottage.Make(), Smoke.Wisp(Houses.CottageChimney)]);
         Plain("Greenhouse", new(1.8f, 0.9f, 0.85f), () => [Houses.Greenhouse.Make(), Houses.GreenhouseGlass.Make()]);
         Plain("Barn", new(1.85f, 1.35f, 1.6f), () => [Houses.Barn.Make()]);
         Plain("Windmill", new(0.9f, 1.7f, 0.9f),

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The buildings with a roof and a door. Each is drawn around the middle of its footprint and faces -Z.</summary>
 static class Houses
 {
-    public static readonly Vector3 CottageChimney = new(0.2f, 1.14f, 0.14f);
+    public static readonly Vector3 CottageChimney = new(0.23f, 1.38f, 0.16f);
     public static readonly Vector3 ShopSignPlace = new(-0.45f, 0.92f, -0.42f);
     public static readonly Vector3 ShopGoodsPlace = new(0.47f, 0.27f, -0.3f);
 
@@ -14,14 +14,15 @@ static class Houses
         .Box(0.77f, 0.08f, 0.73f, Paints.Masonry).Crease()
         .Panel(0.74f, 0.035f, Paints.Timber).At(0, 0.55f, -0.35f).MirrorZ()
         .Door(0.19f, 0.34f, Paints.Teal).At(-0.15f, 0.05f, -0.365f)
-        .Box(0.27f, 0.05f, 0.12f, Paints.Masonry).At(-0.15f, 0, -0.42f)
+        .Box(0.27f, 0.05f, 0.12f, Paints.Masonry).At(-0.15f, 0, -0.39f)
         .Window(0.15f, 0.16f).At(0.18f, 0.33f, -0.35f)
         .Porthole(0.06f).At(0, 0.72f, -0.35f).MirrorZ()
         .Window(0.17f, 0.17f, Paints.Teal).At(0, 0.3f, -0.37f).Turn(y: 90).MirrorX()
         .Window(0.17f, 0.17f, Paints.Teal).At(0, 0.32f, -0.35f).Turn(y: 180)
         .Box(0.22f, 0.06f, 0.07f, Palette.Wood).Top(Palette.Lush).At(0.18f, 0.16f, -0.385f)
         .Cone(0.035f, 0.04f, Paints.Pink, 4).At(0.11f, 0.22f, -0.39f).Row(3, x: 0.07f)
-        .Chimney(0.4f).At(CottageChimney with { Y = 0.69f }));
+        .Chimney(0.4f).At(0.2f, 0.69f, 0.14f)
+        .All().Scale(1.12f, 1.2f, 1.12f));
 
     public static readonly Model Shop = new("House", () => new MeshBuilder()
         .House(0.72f, 0.78f, 0.8f, 0.4f, Butter, Paints.Teal).Turn(y: 90).At(-0.45f, 0, -0.02f)

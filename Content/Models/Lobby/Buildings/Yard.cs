@@ -61,7 +61,7 @@ static class Yard
 
     static MeshBuilder Crown(this MeshBuilder mesh, float radius, int seed) =>
         mesh.Ball(radius, default, 7, 4)
-            .Smooth(40).Gradient(Color.Rgb(0x35803A), Color.Rgb(0x7CC94A)).Turn(x: 9 * seed, y: 40 * seed);
+            .Smooth().Gradient(Color.Rgb(0x35803A), Color.Rgb(0x7CC94A)).Turn(x: 9 * seed, y: 40 * seed);
 
     static MeshBuilder Apple(this MeshBuilder mesh) => mesh.Ball(0.068f, CropColors.Tomato, 4, 3).Smooth(100);
 }

@@ -23,7 +23,9 @@ static class Coast
         foreach (var side in Enumerable.Range(0, 4).Where(side => !around.Joined.OnSide(side)))
         {
             var shore = new MeshBuilder().Band(around, side, turf).Band(around, side, rock);
-            land.Add(around.Footing == Footing.Sea ? shore.Band(around, side, beach) : shore).Turn(y: 90 * side);
+            if (around.Footing == Footing.Sea)
+                shore.Band(around, side, beach).Add(Boulders(around, side));
+            land.Add(shore).Turn(y: 90 * side);
         }
 
         return land;
@@ -35,6 +37,12 @@ static class Coast
         .. Enumerable.Range(0, 4).SelectMany(side =>
             PatchCorner(toward, side, reach).Select(point => Vector3.Transform(point, Rotations.Euler(0, 90 * side, 0)))),
     ]);
+
+    static MeshBuilder Boulders(Surroundings around, int side) => (around.Variant + side) % Surroundings.Variants != 0
+        ? new()
+        : new MeshBuilder()
+            .Blob(0.19f, Paints.Rubble, seed: side).Crease().Scale(1.2f, 1, 1).At(-0.08f, -0.5f, 0.64f)
+            .Dome(0.11f, Paints.Masonry, 5).Crease().At(0.2f, -0.6f, 0.74f);
 
     static IEnumerable<Vector3> PatchCorner(Neighbours toward, int side, float reach) =>
         (toward.OnSide(side), toward.OnSide(side + 1)) switch

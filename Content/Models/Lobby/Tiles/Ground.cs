@@ -53,10 +53,13 @@ static class Ground
     static MeshBuilder Sand(Surroundings around)
     {
         var sand = Coast.Land(around, Paints.Sand, Color.Rgb(0xD8B277));
-        foreach (var side in Enumerable.Range(0, 4).Where(side => around.Joined.OnSide(side) && !around.Alike.OnSide(side)))
+        bool IsGrass(int side) => around.Joined.OnSide(side) && !around.Alike.OnSide(side);
+        foreach (var side in Enumerable.Range(0, 4).Where(IsGrass))
         {
-            sand.Face(Palette.Grass.Shade(0.98f), new(-0.5f, 0, 0.53f), new(0.5f, 0, 0.53f), new(0.33f, 0, 0.41f),
-                new(0, 0, 0.36f), new(-0.32f, 0, 0.42f)).At(y: Skin).Turn(y: 90 * side);
+            // The grass laps over the sand, and fills the corner where it comes from two sides.
+            Vector3[] end = IsGrass(side + 1) ? [new(0.5f, 0, 0), new(0.27f, 0, 0.27f)] : [new(0.33f, 0, 0.41f)];
+            Vector3[] lap = [new(0.5f, 0, 0.53f), .. end, new(0, 0, 0.36f), new(-0.32f, 0, 0.42f), new(-0.5f, 0, 0.53f)];
+            sand.Face(Palette.Grass.Shade(0.98f), lap).At(y: Skin).Turn(y: 90 * side);
         }
 
         return around.Variant switch
@@ -112,6 +115,7 @@ static class Ground
             .Disc(0.1f, Palette.Lush, 7).At(0.12f, 4 * Skin, -0.1f)
             .Disc(0.065f, Palette.Lush.Shade(1.15f), 6).At(-0.08f, 4 * Skin, -0.19f)
             .Blossom(0.055f, Paints.Pink).At(0.12f, 0.04f, -0.1f)
-            .Add(reed).Turn(x: 10).At(z: 0.03f).Ring(3).At(-0.22f, 0, 0.22f)).Turn(y: 90 * around.Variant);
+            .Add(reed).Turn(x: 10).At(z: 0.03f).Ring(around.Variant % 2 == 0 ? 3 : 1).At(-0.22f, 0, 0.22f))
+            .Turn(y: 90 * around.Variant);
     }
 }
