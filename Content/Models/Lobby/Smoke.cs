@@ -5,8 +5,9 @@ namespace Content;
 /// <summary>The lobby's puffs of smoke and dust.</summary>
 static class Smoke
 {
+    // Sunlit, a puff would look like a pebble.
     static readonly Model Puff =
-        new("Puff", () => new MeshBuilder().Blob(0.5f, Color.White).Smooth(), new() { CastsShadow = false });
+        new("Puff", () => new MeshBuilder().Ball(0.5f, default, 8).Gradient(Color.Rgb(0xD3DEEA), Color.White), Paints.Glow);
 
     /// <summary>The ring that a piece throws up as it is built.</summary>
     public static SceneObject Ring()
@@ -22,7 +23,6 @@ static class Smoke
                 Outward = new(3.4f, 4.2f),
                 Velocity = new(0, 0.9f, 0),
                 Drag = 4,
-                Spin = new(40, 120),
             },
         };
         return new SceneObject("SmokeCircleBright") { LocalPosition = new(0, -0.35f, 0) }
@@ -39,7 +39,6 @@ static class Smoke
             Size = new(0.1f, 0.17f),
             Velocity = new(0.07f, 0.26f, 0.04f),
             Flutter = 0.05f,
-            Spin = 30,
         },
     });
 }
