@@ -12,6 +12,9 @@ sealed class ModelPainter
     /// <summary>The pixels across one texel of the backdrop.</summary>
     const int BackdropCoarseness = 3;
 
+    /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for smooth ripples.</summary>
+    const double ClockPeriod = 3600;
+
     const float WindRate = 1.7f;
 
     readonly GL gl;
@@ -19,10 +22,12 @@ sealed class ModelPainter
     readonly Lighting lighting;
     readonly SmoothTarget target;
     readonly Surface backdrop;
-    readonly ShaderProgram flat, seaAndSky, overSea, overNothing;
+    readonly ShaderProgram flat, litByCorners, seaAndSky, overSea, overNothing;
     readonly ShaderProgram[] surfaces;
     readonly List<(int Pass, float Depth, int Index)> queue = [];
     View view;
+    bool hasSea;
+    float clock;
 
     public ModelPainter(GL gl)
     {
@@ -31,24 +36,32 @@ sealed class ModelPainter
         (seaAndSky, overSea, overNothing) = (new(gl, "Backdrop"), new(gl, "Resolve", "SEA"), new(gl, "Resolve"));
         backdrop = new(gl, InternalFormat.Rgba8, new(1, 1));
         surfaces = [.. Enum.GetNames<Shading>().Select(shading => new ShaderProgram(gl, "Model", shading.ToUpperInvariant()))];
+        litByCorners = new(gl, "Model", "LIT_BY_CORNERS");
         lighting = new(gl, stream, flat);
     }
 
     /// <summary>Starts a picture with these meshes in it.</summary>
-    public void Paint(ReadOnlySpan<Drawable> all, in View newView, Atmosphere air, double time)
+    public void Paint(ReadOnlySpan<Drawable> all, in View newView, Atmosphere air, double time, bool shadows)
     {
-        view = newView;
+        (view, hasSea, clock) = (newView, air.HasSea, (float)(time % ClockPeriod));
         gl.ResetState();
         stream.Bind();
-        lighting.Prepare(all, view, air, time);
+        if (shadows)
+            lighting.UpdateMaps(all, air);
+        lighting.Share(view, air, clock, shadows);
+        if (hasSea)
+            PaintBackdrop();
         target.Begin(view.Pixels);
+
+        // The driver gets on with that much while the triangles are gathered.
+        gl.Flush();
         flat.Set("toClip", view.WorldToClip);
 
         Sort(all);
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];
-            stream.Add(item.Mesh, InWind(item), item.Color, view.Eye);
+            stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, new(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center)));
             if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
                 Draw(item.Material);
         }
@@ -73,8 +86,18 @@ sealed class ModelPainter
         gl.DepthRange(0, 1);
     }
 
-    /// <summary>Fills a framebuffer with sea and sky, and the picture over them.</summary>
-    public void ShowOverSea(uint framebuffer)
+    /// <summary>Lays the picture over what a framebuffer holds. One with a sea covers all of it.</summary>
+    public void ShowIn(uint framebuffer)
+    {
+        gl.DrawInto(framebuffer, view.Pixels);
+        gl.Disable(EnableCap.DepthTest);
+        if (!hasSea)
+            gl.Enable(EnableCap.Blend);
+        target.Bind();
+        gl.Cover(hasSea ? overSea : overNothing);
+    }
+
+    void PaintBackdrop()
     {
         Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
         seaAndSky.Set("clipToWorld", clipToWorld);
@@ -82,22 +105,6 @@ sealed class ModelPainter
         backdrop.DrawInto();
         gl.Cover(seaAndSky);
         backdrop.Bind(Slot.Backdrop);
-        Show(framebuffer, overSea);
-    }
-
-    /// <summary>Lays the picture over what a framebuffer holds.</summary>
-    public void ShowOver(uint framebuffer)
-    {
-        gl.Enable(EnableCap.Blend);
-        Show(framebuffer, overNothing);
-    }
-
-    void Show(uint framebuffer, ShaderProgram program)
-    {
-        gl.DrawInto(framebuffer, view.Pixels);
-        gl.Disable(EnableCap.DepthTest);
-        target.Bind();
-        gl.Cover(program);
     }
 
     // What is opaque goes from near to far, so that hidden pixels are never shaded; the rest follows from far to near.
@@ -125,7 +132,8 @@ sealed class ModelPainter
             gl.Enable(EnableCap.Blend);
         }
 
-        batch.Draw(surfaces[(int)material.Shading]);
+        var surface = surfaces[(int)material.Shading];
+        batch.Draw(material is { Shading: Shading.Lit, Transparent: false } ? litByCorners : surface, surface);
         gl.Disable(EnableCap.Blend);
     }
 
@@ -143,7 +151,7 @@ sealed class ModelPainter
         if (item.Material.Sway == 0)
             return placement;
 
-        var phase = lighting.Clock * WindRate - placement.M41 * 0.5f - placement.M43 * 0.3f;
+        var phase = clock * WindRate - placement.M41 * 0.5f - placement.M43 * 0.3f;
         placement.Y += new Vector4(MathF.Sin(phase), 0, MathF.Sin(phase * 1.3f) / 2, 0) * item.Material.Sway * placement.M22;
         return placement;
     }

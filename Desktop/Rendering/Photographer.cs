@@ -24,7 +24,7 @@ sealed class Photographer(GL gl, ModelPainter painter) : IPhotographer
             throw new InvalidOperationException($"'{subject.Name}' has no mesh to photograph.");
 
         var size = pixels * Oversampling;
-        painter.Paint(drawables.Items, Frame(size), Studio, time: 0);
+        painter.Paint(drawables.Items, Frame(size), Studio, time: 0, shadows: true);
         painter.PaintRim(drawables.Items, Ink, size * RimShare);
 
         using var large = Develop(size);
@@ -61,7 +61,7 @@ sealed class Photographer(GL gl, ModelPainter painter) : IPhotographer
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, film);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        painter.ShowOver(framebuffer);
+        painter.ShowIn(framebuffer);
 
         var picture = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         for (var row = 0; row < size; row++)

@@ -24,50 +24,31 @@ public sealed class SceneRenderer(GL gl)
     public void DrawWorld()
     {
         var air = Atmosphere.All is [var first, ..] ? first : Indoors;
-        if (Camera.Main is { } camera && air != Indoors)
-        {
-            Gather(camera);
-            Paint(camera, air);
-            painter.ShowOverSea(Window);
-            return;
-        }
-
         gl.ResetState();
         gl.DrawInto(Window, new(Screen.Width, Screen.Height));
         gl.ClearColor(air.Sky.R, air.Sky.G, air.Sky.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        Overlay(Camera.Main);
+        Draw(Camera.Main, air);
     }
 
     /// <summary>Draws what the canvas's camera sees over all that the window holds.</summary>
     public void DrawUiModels()
     {
         foreach (var canvas in Canvas.All)
-            Overlay(canvas.Camera);
+            Draw(canvas.Camera, Indoors);
     }
 
-    void Overlay(Camera? camera)
+    void Draw(Camera? camera, Atmosphere air)
     {
         if (!camera.Exists())
             return;
 
-        Gather(camera);
-        if (drawables.Items.IsEmpty)
-            return;
-
-        Paint(camera, Indoors);
-        painter.ShowOver(Window);
-    }
-
-    void Gather(Camera camera)
-    {
         drawables.Clear();
         drawables.AddScene(camera.LayerMask);
-    }
+        if (drawables.Items.IsEmpty && !air.HasSea)
+            return;
 
-    void Paint(Camera camera, Atmosphere air)
-    {
-        painter.Paint(drawables.Items, View.Of(camera), air, Time.Now);
+        painter.Paint(drawables.Items, View.Of(camera), air, Time.Now, shadows: camera == Camera.Main);
         foreach (var outline in Outline.All)
         {
             if (!outline.Visible || !DrawableList.IsOn(camera.LayerMask, outline.Object))
@@ -76,5 +57,7 @@ public sealed class SceneRenderer(GL gl)
             drawables.AddSubtree(outline.Object);
             painter.PaintRim(drawables.Items, outline.Color, outline.Width * Screen.Height / OutlineScreenHeight);
         }
+
+        painter.ShowIn(Window);
     }
 }

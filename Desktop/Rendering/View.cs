@@ -26,6 +26,10 @@ readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixel
     public float Depth(Vector3 point) =>
         Eye.W == 0 ? -Vector3.Dot(point, Eye.AsVector3()) : Vector3.DistanceSquared(point, Eye.AsVector3());
 
+    /// <summary>The width in the world of a pixel at a point.</summary>
+    public float PixelWidthAt(Vector3 point) =>
+        2 * Vector4.Transform(point, WorldToClip).W / Pixels.Y / new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length();
+
     // How far inside the left, right, lower and upper edge of the picture a point of clip space lies.
     static Vector4 Sides(Vector4 clip) => new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);
 }

@@ -13,4 +13,6 @@ public sealed class Atmosphere : Tracked<Atmosphere>
     public Color Sky { get; set; } = Color.Rgb(0xBFE6F7);
     public Color Sea { get; set; } = Color.Rgb(0x46B5E8);
     public float SeaLevel { get; set; }
+
+    public bool HasSea => SeaLevel > NoSea;
 }

@@ -29,6 +29,10 @@ sealed unsafe class Surface
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
+        else if (pattern is null)
+        {
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
     }
 
     bool IsDepth => format == InternalFormat.DepthComponent32f;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Desktop;
@@ -10,10 +11,11 @@ sealed unsafe class TriangleStream
 {
     readonly GL gl;
     readonly uint layout, vertexBuffer;
+    readonly List<int> detailed = [], plain = [];
     Vertex[] vertices = [];
     Vector3[] points = [];
-    int[] indices = [], slots = [];
-    int vertexCount, indexCount;
+    int[] slots = [];
+    int vertexCount;
 
     public TriangleStream(GL gl)
     {
@@ -21,14 +23,9 @@ sealed unsafe class TriangleStream
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
-        var offset = 0;
-        foreach (var (attribute, floats) in new[] { 3, 3, 4 }.Index())
-        {
-            gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer((uint)attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
-            offset += floats * sizeof(float);
-        }
-
+        Describe(attribute: 0, floats: 3, after: 0);
+        Describe(attribute: 1, floats: 3, after: 3);
+        Describe(attribute: 2, floats: 4, after: 6);
         gl.BindVertexArray(0);
     }
 
@@ -36,14 +33,13 @@ sealed unsafe class TriangleStream
     public void Bind() => gl.BindVertexArray(layout);
 
     /// <summary>Adds the triangles that face the eye, which is given as a <see cref="View"/> gives it.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye)
+    public void Add(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye, in ShadowDetail detail = default)
     {
         var corners = mesh.Vertices;
         var triangles = mesh.Indices;
         Reserve(ref points, corners.Length);
         Reserve(ref slots, corners.Length);
         Reserve(ref vertices, vertexCount + corners.Length);
-        Reserve(ref indices, indexCount + triangles.Length);
         for (var i = 0; i < corners.Length; i++)
             (points[i], slots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1);
 
@@ -55,20 +51,22 @@ sealed unsafe class TriangleStream
         for (var i = 0; i < triangles.Length; i += 3)
         {
             var first = points[triangles[i]];
-            var facing = Vector3.Cross(points[triangles[i + 1]] - first, points[triangles[i + 2]] - first);
-            if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) * handedness > 0))
+            var (side, otherSide) = (points[triangles[i + 1]] - first, points[triangles[i + 2]] - first);
+            var facing = Vector3.Cross(side, otherSide) * handedness;
+            if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0))
                 continue;
 
+            var indices = detail.IsNeeded(side, otherSide, facing) ? detailed : plain;
             foreach (var index in triangles.Slice(i, 3))
             {
                 if (slots[index] < 0)
                 {
-                    var normal = corners[index].Normal;
+                    var (_, normal, color) = corners[index];
                     slots[index] = vertexCount;
-                    vertices[vertexCount++] = new(points[index], x * normal.X + y * normal.Y + z * normal.Z, corners[index].Color * tint);
+                    vertices[vertexCount++] = new(points[index], x * normal.X + y * normal.Y + z * normal.Z, color * tint);
                 }
 
-                indices[indexCount++] = slots[index];
+                indices.Add(slots[index]);
             }
         }
     }
@@ -76,12 +74,21 @@ sealed unsafe class TriangleStream
     /// <summary>Sends what has been added, to be drawn any number of times, and starts a new list.</summary>
     public Batch Send()
     {
+        var batch = new Batch(gl, plain.Count, detailed.Count);
+        plain.AddRange(detailed);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, indexCount), BufferUsageARB.StreamDraw);
-        var batch = new Batch(gl, indexCount);
-        (vertexCount, indexCount) = (0, 0);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(plain), BufferUsageARB.StreamDraw);
+        vertexCount = 0;
+        plain.Clear();
+        detailed.Clear();
         return batch;
+    }
+
+    void Describe(uint attribute, int floats, int after)
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(attribute, floats, GLEnum.Float, false, (uint)sizeof(Vertex), (void*)(after * sizeof(float)));
     }
 
     static void Reserve<T>(ref T[] array, int length)
@@ -90,13 +97,21 @@ sealed unsafe class TriangleStream
             Array.Resize(ref array, 2 * length);
     }
 
-    /// <summary>Triangles on the GPU, valid until the next are sent.</summary>
-    public readonly struct Batch(GL gl, int indexCount)
+    /// <summary>Triangles on the GPU, valid until the next are sent: the plain ones, then those that need detail.</summary>
+    public readonly struct Batch(GL gl, int plain, int detailed)
     {
-        public void Draw(ShaderProgram program, int copies = 1)
+        public void Draw(ShaderProgram program, int copies = 1) => Draw(program, 0, plain + detailed, copies);
+
+        public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed)
+        {
+            Draw(forPlain, 0, plain, copies: 1);
+            Draw(forDetailed, plain, detailed, copies: 1);
+        }
+
+        void Draw(ShaderProgram program, int first, int count, int copies)
         {
             program.Use();
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
+            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
         }
     }
 }

@@ -36,21 +36,21 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
     /// <summary>The distances that the depths 0 and 1 stand for.</summary>
     public (float Near, float Far) Range => (region.Min.Z, region.Max.Z);
 
-    public void Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction)
+    public void Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction, bool everywhere)
     {
         var newTurn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Looking(direction)));
         members.Clear();
         foreach (var index in chosen)
             members.Add((index, all[index].Bounds.Transformed(newTurn)));
 
-        FindChanges(all, everywhere: Refit(newTurn));
+        FindChanges(all, Refit(newTurn) || everywhere);
         if (Redrawn.IsEmpty)
             return;
 
         Depths.DrawInto();
         Redrawn.DrawEach(gl, size, ClearBufferMask.DepthBufferBit, static (gl, mask) => gl.Clear(mask));
 
-        // No mask is needed here: outside the cleared cells a mesh only repeats the depths that it left before.
+        // A loose mask will do: outside the cleared cells a mesh only repeats the depths that it left before.
         foreach (var (index, seen) in members)
         {
             if (Redrawn.Overlaps(CellsOf(seen)))
@@ -58,7 +58,9 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
         }
 
         flat.Set("toClip", turn * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(new Vector3(2) / region.Size));
+        Redrawn.MaskAround(gl, size);
         stream.Send().Draw(flat);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     bool Refit(in Matrix4x4 newTurn)

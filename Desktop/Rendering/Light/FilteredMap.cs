@@ -8,7 +8,9 @@ namespace Desktop;
 /// <param name="LeastTexels">How far it looks at the least, where the map is coarse.</param>
 sealed record MapRecipe(string Variant, int Size, float Reach, float LeastTexels = 0);
 
-/// <summary>A depth map, filtered across and then up wherever it changes, so that a shader needs but one sample of it.</summary>
+/// <summary>
+/// A depth map with the sea as its floor, filtered across and then up wherever it changes, so that a shader needs but one sample.
+/// </summary>
 sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRecipe recipe)
 {
     const float EmptyRim = 0.4f;
@@ -16,6 +18,7 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
     readonly DepthMap depths = new(gl, stream, flat, recipe.Size, margin: recipe.Reach + EmptyRim);
     readonly ShaderProgram filter = new(gl, "Filter", recipe.Variant);
     readonly Surface halfway = new(gl, InternalFormat.R32f, new(recipe.Size, recipe.Size));
+    float drawnSeaLevel;
 
     public Surface Result { get; } = new(gl, InternalFormat.R32f, new(recipe.Size, recipe.Size));
 
@@ -27,7 +30,8 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
 
     public void Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction, float seaLevel)
     {
-        depths.Update(all, chosen, direction);
+        depths.Update(all, chosen, direction, everywhere: seaLevel != drawnSeaLevel);
+        drawnSeaLevel = seaLevel;
         if (depths.Redrawn.IsEmpty)
             return;
 
@@ -35,7 +39,9 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
         for (var grown = 0; grown < texels; grown += recipe.Size / Patches.Side)
             depths.Redrawn.Grow();
 
-        filter.Set("levels", new Vector4(depths.Range.Near, depths.Range.Far, seaLevel, 0));
+        Matrix4x4.Invert(WorldToMap, out var toWorld);
+        filter.Set("toSea", new Vector4(toWorld.M12 / recipe.Size, toWorld.M22 / recipe.Size, toWorld.M42 - seaLevel, 0) / -toWorld.M32);
+        filter.Set("range", new Vector4(depths.Range.Near, depths.Range.Far, 0, 0));
         Filter(depths.Depths, halfway, new(1, 0, texels, 0));
         Filter(halfway, Result, new(0, 1, texels, 0));
     }

@@ -8,12 +8,12 @@ namespace Desktop;
 /// </summary>
 sealed class Lighting
 {
-    /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for smooth ripples.</summary>
-    const double ClockPeriod = 3600;
-
-    static readonly MapRecipe Shadows = new("SOFT_SHADOW", Size: 768, Reach: 0.08f, LeastTexels: 3);
+    static readonly MapRecipe Shadows = new("SOFT_SHADOW", Size: 768, Reach: 0.11f, LeastTexels: 4);
     static readonly MapRecipe Creases = new("MEAN_HEIGHT", Size: 192, Reach: 0.8f);
     static readonly MapRecipe Shallows = new("SHORE_DISTANCE", Size: 192, Reach: 3);
+
+    /// <summary>Puts every point in front of whatever a map holds.</summary>
+    static readonly Matrix4x4 AboveAll = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1e6f);
 
     readonly GL gl;
     readonly uint buffer;
@@ -31,43 +31,38 @@ sealed class Lighting
         noise = new(gl, InternalFormat.Rgba8, new(Noise.Size, Noise.Size), Noise.Texels());
     }
 
-    public float Clock { get; private set; }
-
-    /// <summary>Brings the maps up to date and hands everything to the shaders.</summary>
-    public void Prepare(ReadOnlySpan<Drawable> all, in View view, Atmosphere air, double time)
+    public void UpdateMaps(ReadOnlySpan<Drawable> all, Atmosphere air)
     {
         casters.Clear();
         waders.Clear();
         for (var i = 0; i < all.Length; i++)
         {
-            // A box that is not a number, as a broken tween may leave one, would spoil the fit of every map.
-            if (!all[i].Material.CastsShadow || !float.IsFinite(Vector3.Sum(all[i].Bounds.Size)))
+            if (!all[i].Material.CastsShadow)
                 continue;
             casters.Add(i);
             if (all[i].Bounds.Min.Y <= air.SeaLevel && air.SeaLevel < all[i].Bounds.Max.Y)
                 waders.Add(i);
         }
 
-        Clock = (float)(time % ClockPeriod);
         sun.Update(all, casters, Vector3.Normalize(air.SunDirection), air.SeaLevel);
         heights.Update(all, casters, -Vector3.UnitY, air.SeaLevel);
         shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel);
-        Share(view, air);
+    }
+
+    /// <summary>Hands everything to the shaders. A picture without shadows leaves the maps to the next one that has them.</summary>
+    public void Share(in View view, Atmosphere air, float clock, bool shadows)
+    {
+        var scene = new SceneBlock(
+            view.WorldToClip, shadows ? sun.WorldToMap : AboveAll, shadows ? heights.WorldToMap : AboveAll, shore.WorldToMap,
+            view.Eye, new(-Vector3.Normalize(air.SunDirection), 0), air.Sun, air.Sky, air.Sea,
+            air.SeaLevel, clock, sun.TexelWidth, Shallows.Reach);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene), BufferUsageARB.StreamDraw);
 
         sun.Result.Bind(Slot.SunReach);
         heights.Result.Bind(Slot.Heights);
         shore.Result.Bind(Slot.Shore);
         noise.Bind(Slot.Noise);
-    }
-
-    void Share(in View view, Atmosphere air)
-    {
-        var scene = new SceneBlock(
-            view.WorldToClip, sun.WorldToMap, heights.WorldToMap, shore.WorldToMap, view.Eye,
-            new(-Vector3.Normalize(air.SunDirection), 0), air.Sun, air.Sky, air.Sea,
-            air.SeaLevel, Clock, sun.TexelWidth, Shallows.Reach);
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>The block "Scene" of Common.glsl, field for field.</summary>

@@ -38,24 +38,42 @@ sealed class Patches
         }
     }
 
+    /// <summary>Turns on the scissor test, for the smallest block around the set on a map of that size.</summary>
+    public void MaskAround(GL gl, int mapSize)
+    {
+        var columns = 0u;
+        foreach (var row in rows)
+            columns |= row;
+        var (bottom, top) = (rows.AsSpan().IndexOfAnyExcept(0u), rows.AsSpan().LastIndexOfAnyExcept(0u));
+        Mask(gl, mapSize, new(BitOperations.TrailingZeroCount(columns), bottom, BitOperations.Log2(columns), top));
+    }
+
     /// <summary>Draws once for each block of the set, with the rest of a map of that size masked off.</summary>
     public void DrawEach<T>(GL gl, int mapSize, T state, Action<GL, T> draw)
     {
-        var cell = mapSize / Side;
-        gl.Enable(EnableCap.ScissorTest);
         for (int y = 0, height; y < Side; y += height)
         {
             height = rows.AsSpan(y).IndexOfAnyExcept(rows[y]) is > 0 and var alike ? alike : Side - y;
+
+            // Adding its lowest bit to a row carries through the first run of cells, and so clears it.
             for (ulong left = rows[y]; left != 0; left &= left + (left & (0 - left)))
             {
                 var x = BitOperations.TrailingZeroCount(left);
                 var width = BitOperations.TrailingZeroCount(~(left >> x));
-                gl.Scissor(x * cell, y * cell, (uint)(width * cell), (uint)(height * cell));
+                Mask(gl, mapSize, new(x, y, x + width - 1, y + height - 1));
                 draw(gl, state);
             }
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    static void Mask(GL gl, int mapSize, Block block)
+    {
+        var cell = mapSize / Side;
+        var (width, height) = (block.Right - block.Left + 1, block.Top - block.Bottom + 1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(block.Left * cell, block.Bottom * cell, (uint)(width * cell), (uint)(height * cell));
     }
 
     /// <summary>A rectangle of cells, its edges included.</summary>

@@ -45,7 +45,9 @@ vec4 sea(vec3 point, float texel)
     color += (smoothstep(.5, .62, chop.r) * .022 + ramp(.7, 1., chop.b) * .1 * shallow);
     color = mix(color, Lagoon, shallow * .72);
     vec3 rippled = point + vec3(chop.r - .5, 0, chop.g - .5) * .25;
-    color *= mix(ShadowTint, vec3(1), sunshine((worldToSun * vec4(rippled, 1)).xyz));
+    vec3 onSunMap = (worldToSun * vec4(rippled, 1)).xyz;
+    if (all(lessThan(abs(onSunMap.xy - .5), vec2(.495))))
+        color *= mix(ShadowTint, vec3(1), sunshine(onSunMap));
 
     // A collar breathes against the land, broken lines of surf roll in toward it, and small crests come and go far out.
     float offshore = shore * shoreReach + (chop.r - .5) * .3;

@@ -7,11 +7,8 @@ layout(std140) uniform Scene
 
 uniform sampler2D SunReach;
 
-// The distance in a depth map at which nothing was met.
-const float Nothing = 1000.;
-
 // How quickly a shadow darkens behind what casts it, for each unit of distance.
-const float ShadowOnset = 9.;
+const float ShadowOnset = 7.;
 
 #ifdef VERTEX
 #define VARYING out

@@ -7,26 +7,28 @@
 void main() { coverTarget(); }
 #else
 uniform sampler2D Source;
-uniform vec4 sweep;  // The direction, and the reach in texels.
-uniform vec4 levels; // The distances that depths 0 and 1 stand for, and the height of the sea.
+uniform vec4 sweep; // The direction, and the reach in texels.
+uniform vec4 range; // The distances that the depths 0 and 1 stand for.
+uniform vec4 toSea; // The distance of the sea at a texel is the dot product of this with (x, y, 1).
 
 // Keeps the exponentials within the range of a float.
 const float WidestGap = 60.;
 
 float fetch(int step)
 {
-    ivec2 texel = clamp(ivec2(gl_FragCoord.xy) + ivec2(sweep.xy) * step, ivec2(0), textureSize(Source, 0) - 1);
-    float value = texelFetch(Source, texel, 0).r;
+    vec2 texel = clamp(gl_FragCoord.xy + sweep.xy * float(step), vec2(.5), vec2(textureSize(Source, 0)) - .5);
+    float value = texelFetch(Source, ivec2(texel), 0).r;
     if (sweep.x == 0.)
         return value;
 
-    float along = value < 1. ? mix(levels.x, levels.y, value) : Nothing;
+    float sea = dot(toSea.xyz, vec3(texel, 1));
+    float along = value < 1. ? min(mix(range.x, range.y, value), sea) : sea;
 #if defined(SOFT_SHADOW)
     return along;
 #elif defined(MEAN_HEIGHT)
-    return max(-along, levels.z);
+    return -along;
 #else
-    return float(-along <= levels.z);
+    return float(along == sea);
 #endif
 }
 
@@ -35,13 +37,17 @@ void main()
     float own = fetch(0), sum = 0., weights = 0., nearest = 1.;
     for (int step = -int(sweep.z); step <= int(sweep.z); step++)
     {
-        float value = fetch(step), away = abs(float(step)) / sweep.z;
-        weights += 1. - away;
+        float value = fetch(step), awaySquared = float(step * step) / (sweep.z * sweep.z);
 #ifdef SOFT_SHADOW
+        // A bell that dies away within the reach, or the edge of a long shadow would show the texels.
+        float weight = exp(-6. * awaySquared);
         value = exp(min((value - own) * ShadowOnset, WidestGap));
+#else
+        float weight = (1. - awaySquared) * (1. - awaySquared);
 #endif
-        sum += value * (1. - away);
-        nearest = min(nearest, away * away + value);
+        sum += value * weight;
+        weights += weight;
+        nearest = min(nearest, awaySquared + value);
     }
 
 #if defined(SOFT_SHADOW)
