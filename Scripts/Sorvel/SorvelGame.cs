@@ -56,7 +56,7 @@ public sealed class SorvelGame : Component
     {
         const int Cell = SorvelTile3D.CellSize;
 
-        stageData = await RequiredAsset.Load<StageData>(stageName);
+        stageData = await AddressableManager.LoadRequired<StageData>(stageName);
         if (IsDestroyed)
             return;
 

@@ -30,7 +30,7 @@ public sealed class LobbyScene : GameController
             gameLogicTask.AddCount();
             await LoadMap();
             lobbyUi = await UIManager.GetInst().CreateFrontUI<LobbyUi>(nameof(LobbyUi), new LobbyUiParam { LobbyScene = this });
-            screenFreeLook = await RequiredAsset.Create<ScreenFreeLook>("LobbyCamera", Object, active: true);
+            screenFreeLook = await AddressableManager.CreateRequired<ScreenFreeLook>("LobbyCamera", Object);
             screenFreeLook.BuildableTileMap = buildableTileMap;
             screenFreeLook.SetPos(buildableTileMap.Center);
         }

@@ -51,7 +51,7 @@ public sealed class SorvelBoard3D : Component
         foreach (var item in tileConfig.ConfigItems)
             tileConfig.ConfigDict[item.tileType] = item;
 
-        virtualCamera = await RequiredAsset.Create<VirtualCamera>("SorvelGameCamera", Object, true);
+        virtualCamera = await AddressableManager.CreateRequired<VirtualCamera>("SorvelGameCamera", Object);
         if (IsDestroyed)
             return;
 

@@ -72,7 +72,7 @@ public sealed partial class SorvelTile : Component
             var place = CubePos(i) with { Y = tileSize };
             if ((walls & 1 << i) != 0)
             {
-                var wall = await RequiredAsset.Create(wallKey, Row1, Object.ToWorld(place), showTile);
+                var wall = await AddressableManager.CreateRequired(wallKey, Row1, Object.ToWorld(place), showTile);
                 wall.Name = $"Tile_{i}";
                 upperRowTransforms[i] = wall;
             }
@@ -94,7 +94,7 @@ public sealed partial class SorvelTile : Component
 
         foreach (var (subCell, entry) in tileDecorates)
         {
-            var item = await RequiredAsset.Load<DecorateItem>(entry.Name);
+            var item = await AddressableManager.LoadRequired<DecorateItem>(entry.Name);
             var crop = await AddressableManager.CreateRequired(wet ? item.WetModelName : item.DryModelName, Object);
             crop.Name = $"Decorate_{subCell}";
             crop.LocalPosition = CubePos(subCell) with { Y = tileSize + HalfCube };
@@ -137,7 +137,7 @@ public sealed partial class SorvelTile : Component
 
     async Task<EffectController> CreateEffect(string key, SceneObject crop)
     {
-        var effect = await RequiredAsset.Create<EffectController>(key, Object, false);
+        var effect = await AddressableManager.CreateRequired<EffectController>(key, Object, active: false);
         effect.Object.LocalPosition = crop.LocalPosition;
         return effect;
     }

@@ -1,3 +1,4 @@
+using VaxoFramework.Managers;
 using VaxoFramework.Util;
 
 namespace Game.Sorvel;
@@ -81,7 +82,7 @@ public sealed class SorvelTile3D : Component
 
     async Task<TileGroup> ChooseGroup() => data.MergedTileData is null
         ? tileConfig.ConfigDict[data.TileType].tileGroup
-        : await RequiredAsset.Load<TileGroup>("MergeGroup");
+        : await AddressableManager.LoadRequired<TileGroup>("MergeGroup");
 
     Vector3 PositionOf(int x, int y) => new Vector3(x, 0, y) * CellSize * tileSize;
 }

@@ -1,3 +1,5 @@
+using VaxoFramework.Managers;
+
 namespace Game.Sorvel;
 
 /// <summary>Brings weather to every second stage, on average.</summary>
@@ -19,7 +21,7 @@ public sealed class WeatherEff : Component
     /// <summary>Shows an effect, scaled to a board of so many cells.</summary>
     public async Task LoadEff(Vector3 center, float size, string key)
     {
-        particle = await RequiredAsset.Create<ParticleSystem>(key, Object, true);
+        particle = await AddressableManager.CreateRequired<ParticleSystem>(key, Object);
         Object.LocalPosition = center;
 
         var factor = size / normalSize;

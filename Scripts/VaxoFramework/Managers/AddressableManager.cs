@@ -24,6 +24,10 @@ public sealed class AddressableManager : Component
         return (T?)asset;
     }
 
+    /// <summary>An asset that the caller cannot do without: fails, naming the key, when it cannot be loaded.</summary>
+    public static async Task<T> LoadRequired<T>(string name) where T : class =>
+        await LoadAssetAsync<T>(name) ?? throw Missing(name);
+
     public static async Task LoadSceneObjectCache(string assetName) =>
         caches[assetName] = await LoadAssetAsync<Template>(assetName);
 
@@ -58,7 +62,16 @@ public sealed class AddressableManager : Component
     public static async Task<SceneObject> CreateRequired(string assetName, SceneObject? parent, bool active = true) =>
         await CreateSceneObjectAsync(assetName, parent, active) ?? throw Missing(assetName);
 
-    /// <summary>The component of an instance from <see cref="CreateRequired"/>; null when it has none.</summary>
+    /// <summary>The same, unturned at a position in the world.</summary>
+    public static async Task<SceneObject> CreateRequired(
+        string assetName, SceneObject? parent, Vector3 position, bool active = true) =>
+        await CreateSceneObjectAsync(assetName, parent, position, active) ?? throw Missing(assetName);
+
+    /// <summary>The component of a new instance; fails when the template cannot be loaded or has none.</summary>
+    public static async Task<T> CreateRequired<T>(string assetName, SceneObject? parent, bool active = true) where T : Component =>
+        (await CreateRequired(assetName, parent, active)).Require<T>();
+
+    /// <summary>The component of a new instance, or null when it has none; fails when the template cannot be loaded.</summary>
     public static async Task<T?> CreateAssetAsync<T>(string assetName, SceneObject? parent, bool active = true) where T : class =>
         (await CreateRequired(assetName, parent, active)).Get<T>();
 

@@ -107,7 +107,7 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
         // Without this the preview would not know against which faces it may be placed.
         data.InitDataFromConfig();
         var key = data.BuildableTileConfig.model;
-        var preview = await RequiredAsset.Create<BuildableItem>(key, buildableTileMap.Object, active: true);
+        var preview = await AddressableManager.CreateRequired<BuildableItem>(key, buildableTileMap.Object);
         if (previewData != data)
         {
             preview.Object.Destroy();

@@ -27,7 +27,7 @@ public sealed class CollectCargoItem : UIItem
     {
         var chip = (CollectCargoItemParam)param!;
         var cargo = CargoConfig.findById(chip.CargoId) ?? throw new KeyNotFoundException($"There is no cargo {chip.CargoId}.");
-        cargoImg.Sprite = await RequiredAsset.Load<Sprite>(cargo.normalIcon);
+        cargoImg.Sprite = await AddressableManager.LoadRequired<Sprite>(cargo.normalIcon);
         ChangeCountTxt(chip.Count);
     }
 }

@@ -13,7 +13,7 @@ public sealed class StagePopup : BasePopup
 
     protected override async Task Init0(object? param)
     {
-        var stages = (await RequiredAsset.Load<StageDataList>("AllStageList")).StageList;
+        var stages = (await AddressableManager.LoadRequired<StageDataList>("AllStageList")).StageList;
         stages.Sort((a, b) => a.Idx.CompareTo(b.Idx));
         foreach (var stage in stages)
         {

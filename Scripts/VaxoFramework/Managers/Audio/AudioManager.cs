@@ -54,7 +54,7 @@ public sealed class AudioManager : IManager
     public async Task<AudioSource> PlayGameSoundInScene(string name, SceneObject? parent)
     {
         var clip = await GetAudioClip(name);
-        var source = (await AddressableManager.CreateRequired(OneShotKey, parent)).Require<AudioSource>();
+        var source = await AddressableManager.CreateRequired<AudioSource>(OneShotKey, parent);
         source.Clip = clip;
         source.Play();
         return source;
