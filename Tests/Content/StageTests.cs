@@ -7,15 +7,11 @@ namespace Tests;
 
 public sealed class StageTests(ITestOutputHelper output) : IDisposable
 {
-    readonly TestHost host = TestHost.Empty(catalog =>
-    {
-        StageAssets.AddTo(catalog, GameContent.DataFolder);
-        catalog.Add("WoodlandBorder", () => new BorderDecScripConfig());
-    });
+    readonly TestGame game = TestGame.Bare();
 
     public static TheoryData<string> Stages => ["GuideStage", .. Enumerable.Range(1, 5).Select(level => $"StageData_Lv{level}")];
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Each_level_unlocks_the_next_stage_of_the_list() => Assert.Equal(
@@ -91,7 +87,7 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
         var error = Assert.Throws<InvalidDataException>(() => StageReader.Read("Meadow", stage.ToJsonString()));
 
         Assert.Matches($"Meadow.*{field}", error.Message);
-        host.TakeErrors();
+        game.TakeErrors();
     }
 
     static IEnumerable<SorvelMapData> Deal(StageData stage, int count)

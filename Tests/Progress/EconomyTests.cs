@@ -9,7 +9,7 @@ namespace Tests;
 /// <summary>The shipped tables and stages, taken together.</summary>
 public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
 {
-    readonly TestGame game = TestGame.Bare(catalog => catalog.Add("WoodlandBorder", () => new BorderDecScripConfig()));
+    readonly TestGame game = TestGame.Bare();
 
     public void Dispose() => game.Dispose();
 
