@@ -7,7 +7,7 @@ namespace Content;
 /// <summary>The scenes, and the camera rig and canvas that outlast them. A scene is its starter, which builds the rest.</summary>
 static class SceneAssets
 {
-    const float UiViewHeight = 14, UiViewDepth = 1000;
+    const float UiViewHeight = 9, UiViewDepth = 1000;
 
     public static void AddTo(AssetCatalog catalog, GameEnvParam settings)
     {

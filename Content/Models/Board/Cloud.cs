@@ -2,12 +2,12 @@ using Game.Sorvel;
 
 namespace Content;
 
-/// <summary>A wisp of cloud. It forms and fades at the two ends of its way, and thins out over the play.</summary>
+/// <summary>A wisp of cloud. It forms and fades at the two ends of its way, and dissolves over the play.</summary>
 sealed class Cloud : Component
 {
     // The sky hangs so close under the camera that most of it is out of view, so the wisp is drawn lower and further out.
     const float Drop = 7, Stretch = 1.1f;
-    const float Thickest = 0.75f, OverTheBoard = 0.1f;
+    const float Thickest = 0.75f;
     const int Steps = 32;
 
     static readonly Material[] Veils =
@@ -44,9 +44,9 @@ sealed class Cloud : Component
 
         var x = Object.Parent!.LocalPosition.X;
         var outward = Math.Abs(x) / (sky.size.X / 2);
-        var opacity = float.Lerp(OverTheBoard, Thickest, Ramp(outward, 0.3f, 0.6f)) * Ramp(outward, 1, 0.75f);
+        var opacity = Thickest * Ramp(outward, 0.3f, 0.6f) * Ramp(outward, 1, 0.75f);
         Object.LocalPosition = new(x * Stretch, -Drop, -SorvelTile3D.CellSize);
-        Object.Require<MeshRenderer>().Material = Veils[(int)(opacity * Steps)];
+        Object.Require<MeshRenderer>().Material = (int)(opacity * Steps) is > 0 and var step ? Veils[step] : null;
     }
 
     static float Ramp(float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);

@@ -33,6 +33,9 @@ static class Dressing
         .Blob(0.19f, Palette.Stone, seed: 12, roughness: 0.2f).At(0.38f, 0.04f, -0.18f)
         .All().Gradient(Palette.Stone.Shade(0.7f), Color.Rgb(0xCDD3D8)));
 
+    public static readonly Model Tuft = new("Tuft", () => new MeshBuilder()
+        .Cone(0.07f, 0.3f, Palette.Lush, 3).Gradient(Palette.Lush, Color.Rgb(0xB4E06A)).Turn(z: -25).At(0.05f).Ring(3));
+
     static readonly Model Flowers = new("BorderFlowers", () => new MeshBuilder()
         .Repeat(5, (bed, i) => bed
             .Add(new MeshBuilder()
@@ -57,7 +60,7 @@ static class Dressing
         if (site.Board.endPosList.Append(site.Board.startPos).Any(gate => Vector2.Distance(OnBoard(gate), spot) < GateClearance))
             return;
 
-        site.Object.LocalPosition = new(spot.X - cube.X, Terrain.Top - Terrain.UpperLayer, spot.Y - cube.Y);
+        site.Object.LocalPosition = new(spot.X - cube.X, Terrain.Ground, spot.Y - cube.Y);
         site.Object.LocalRotation = Rotations.Euler(0, dice.Range(0, 360), 0);
         site.Object.LocalScale = new(dice.Range(0.85f, 1.2f));
         site.Object.Add(piece.Model.Renderer());

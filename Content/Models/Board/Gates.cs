@@ -8,14 +8,13 @@ static class Gates
     const float BasinRadius = 1, BasinZ = -0.15f;
     const int BasinSides = 12;
     const float HouseSetback = 1.65f;
-    const float Ground = Terrain.Top - Terrain.UpperLayer;
 
     static readonly Color Masonry = Color.Rgb(0xE4DCC8), Roof = Color.Rgb(0xE2573F), Foam = Color.Rgb(0xEAF9FF);
     static readonly Color Mosaic = Color.Rgb(0x3B7FC4);
     static readonly Vector2Int FirstCorner = new(-1, 1);
 
     static readonly Model Race = new("Race", () => new MeshBuilder()
-        .Quad(1.2f, 2.1f, Terrain.BedColor).At(0, Terrain.Bed, 0.5f)
+        .Quad(1, 2, Terrain.BedColor).At(0, Terrain.Bed, 0.5f)
         .ChamferedBox(0.3f, 1.3f, 2.3f, 0.05f, Masonry).Crease(0.5f).At(0.62f, Terrain.Floor, 0.35f).MirrorX()
         .ChamferedBox(0.96f, 1.3f, 0.3f, 0.05f, Masonry).Crease(0.5f).At(0, Terrain.Floor, -0.65f)
         .Box(1, Terrain.Bed - Terrain.Floor - 0.01f, 0.1f, Masonry.Shade(0.7f)).Crease().At(0, Terrain.Floor, 1.44f));
@@ -28,7 +27,7 @@ static class Gates
         .All().Gradient(Color.Rgb(0x5F6A7A), Color.Rgb(0xCDD3D8))
         .Blob(0.36f, Palette.Lush, seed: 1).Crease().At(-0.62f, 1.2f, -1.1f)
         .Blob(0.3f, Palette.Grass, seed: 5).Crease().At(-1.15f, 0.15f, 0.15f)
-        .All().At(y: Ground));
+        .All().At(y: Terrain.Ground));
 
     static readonly Model Fall = new("Fall", () => new MeshBuilder()
         .Strip(Across(0.6f, 1.75f, -0.45f), Across(0.4f, 2.08f, -0.95f), ChannelWater.Color, ChannelWater.Color)
@@ -43,11 +42,11 @@ static class Gates
         .Disc(0.58f, Palette.Parchment, BasinSides).At(y: 0.13f)
         .Disc(0.38f, Mosaic, BasinSides).At(y: 0.14f)
         .Cylinder(0.18f, 0.45f, Palette.Gold, 6, topRadius: 0.12f).Crease()
-        .All().At(0, Ground, BasinZ));
+        .All().At(0, Terrain.Ground, BasinZ));
 
     static readonly Model Pool = new(
         "Pool",
-        () => new MeshBuilder().Disc(0.8f, ChannelWater.Color, BasinSides).At(0, Ground + 0.28f, BasinZ),
+        () => new MeshBuilder().Disc(0.8f, ChannelWater.Color, BasinSides).At(0, Terrain.Ground + 0.28f, BasinZ),
         ChannelWater.Material);
 
     static readonly Model House = new("House", () => new MeshBuilder()
@@ -57,7 +56,7 @@ static class Gates
         .Box(0.36f, 0.7f, 0.06f, Palette.Wood.Shade(0.75f)).At(z: -0.5f)
         .Box(1.08f, 0.3f, 0.32f, Mosaic).At(y: 0.5f)
         .Box(0.22f, 0.6f, 0.22f, Palette.Stone).Crease().At(0.32f, 1.25f, 0.25f)
-        .All().Scale(0.85f).At(y: Ground));
+        .All().Scale(0.85f).At(y: Terrain.Ground));
 
     static readonly ParticleLook Spray = new(
         new MeshBuilder().Ball(0.1f, Foam, sides: 5, bands: 2).Build(), new() { Shading = Shading.Unlit, CastsShadow = false })
@@ -95,20 +94,22 @@ static class Gates
         else if (site.Tile.Cell == site.Board.startPos)
             gate.With(Crag.Make(), Fall.Make(), Emitter(Spray, Vector3.UnitY * ChannelWater.Height, rate: 14, width: 0.7f));
         else
-            gate.With(Fountain(opening, wet));
+            gate.With(Fountain(site, opening, wet));
     }
 
-    static IEnumerable<SceneObject> Fountain(int opening, bool wet)
+    static IEnumerable<SceneObject> Fountain(TileSite site, int opening, bool wet)
     {
         yield return Basin.Make();
 
-        // The house faces the camera, and never stands between it and the basin.
-        yield return House.Make(new(opening == Direction.Right ? -HouseSetback : HouseSetback, 0, BasinZ), turn: -90 * opening);
+        // The house faces the camera, and never stands between it and the basin, nor in the way of another gate.
+        var houseSide = opening == Direction.Right ? Direction.Up : Direction.Clockwise(opening);
+        if (site.Board.FindNeighborByDir(site.Tile.X, site.Tile.Y, houseSide) is { TileType: not TileType.StartEnd })
+            yield return House.Make(new(opening == Direction.Right ? -HouseSetback : HouseSetback, 0, BasinZ), -90 * opening);
         if (!wet)
             yield break;
 
         yield return Pool.Make();
-        yield return Emitter(Jet, new(0, Ground + 0.45f, BasinZ), rate: 26, width: 0);
+        yield return Emitter(Jet, new(0, Terrain.Ground + 0.45f, BasinZ), rate: 26, width: 0);
     }
 
     static SceneObject Emitter(ParticleLook look, Vector3 place, float rate, float width) =>

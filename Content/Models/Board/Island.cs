@@ -14,9 +14,8 @@ sealed class Island
     const float RaceLength = 2;
 
     static readonly Color Meadow = Color.Rgb(0x7DC24F), ShadedMeadow = Color.Rgb(0x52A24A);
-    static readonly Color Tuft = Color.Rgb(0xB4E06A);
     static readonly Color Cliff = Color.Rgb(0xB98552), Sand = Color.Rgb(0xF3DFA6);
-    static readonly Color Kerb = Color.Rgb(0xD8D2C2), Paving = Color.Rgb(0x4C5674);
+    static readonly Color Kerb = Color.Rgb(0xD8D2C2);
 
     readonly MeshBuilder mesh = new();
     readonly SorvelMapData board;
@@ -37,30 +36,18 @@ sealed class Island
     public static void Fit(TileSite site)
     {
         if (site is { IsGround: true, IsCentre: true, Tile: { X: 0, Y: 0 } })
-            site.Show(new Island(site.Board).Build());
+            site.Show(new Island(site.Board).Build(site.Object));
     }
 
-    Mesh Build()
+    Mesh Build(SceneObject origin)
     {
-        PaveYard();
+        Paving.Lay(origin, board, mesh);
         RaiseLand([.. Direction.All.SelectMany(SpokesOf)]);
         AddIslet(new(yard.X - 6.9f, 0, yard.Y + yard.Height * 0.72f), 1.25f, Dressing.Pine);
-        AddIslet(new(yard.Max.X + 6.6f, 0, yard.Y + yard.Height * 0.3f), 1.1f, Dressing.Tree);
+        AddIslet(new(yard.Max.X + 6.2f, 0, yard.Y + yard.Height * 0.35f), 0.95f, Dressing.Tree);
         AddSkerry(new(yard.X - 5.2f, 0, yard.Y + 0.4f));
         AddSkerry(new(yard.Max.X + 5.6f, 0, yard.Max.Y - 0.5f));
         return mesh.Build();
-    }
-
-    void PaveYard()
-    {
-        const float Slab = Cell / 2f;
-
-        mesh.Quad(yard.Width, yard.Height, Paving.Shade(0.6f)).At(yard.Center.X, Terrain.Floor - 0.03f, yard.Center.Y);
-        for (var x = yard.X + Slab / 2; x < yard.Max.X; x += Slab)
-        {
-            for (var z = yard.Y + Slab / 2; z < yard.Max.Y; z += Slab)
-                mesh.Quad(Slab - 0.08f, Slab - 0.08f, Paving.Shade(dice.Range(0.92f, 1.08f))).At(x, Terrain.Floor, z);
-        }
     }
 
     /// <summary>The spokes along one side of the yard, a cube apart, and the fan around the next corner.</summary>
@@ -77,7 +64,7 @@ sealed class Island
             var cell = Vector3.Round((middle + outward) / Cell);
             var isRace = step % Cell == 1 && board.pipeArray[(int)cell.X][(int)cell.Z]!.Shape != TileData.Wall;
             if (!isRace)
-                AddKerbstone(middle, side);
+                AddKerbstone(middle, side, dice.Range(0.97f, 1.03f) - step % 2 * 0.09f);
             yield return NewSpoke(start + along * step, outward, isRace);
         }
 
@@ -98,8 +85,8 @@ sealed class Island
         return new(root, outward, MeadowWidth + 0.55f * swell + dice.Range(0, 0.14f), 0.55f + 0.9f * beach, isRace);
     }
 
-    void AddKerbstone(Vector3 place, int side) => mesh
-        .Box(0.96f, Terrain.Top - Terrain.Floor + dice.Range(0.05f, 0.1f), 0.3f, Kerb.Shade(dice.Range(0.9f, 1.04f))).Crease(0.5f)
+    void AddKerbstone(Vector3 place, int side, float shade) => mesh
+        .Box(1, Terrain.Top - Terrain.Floor + 0.08f, 0.3f, Kerb.Shade(shade), Faces.Bottom | Faces.Left | Faces.Right).Crease(0.5f)
         .At(0, Terrain.Floor, 0.15f).Turn(y: 90 * side).At(place);
 
     void RaiseLand(List<Spoke> spokes)
@@ -108,7 +95,7 @@ sealed class Island
         {
             Vector3[] Line(Func<Spoke, float> distance, float y) => [from.At(distance(from), y), to.At(distance(to), y)];
 
-            var inland = Line(_ => from.IsRace ? RaceLength : 0.1f, Terrain.Top);
+            var inland = Line(_ => from.IsRace ? RaceLength : 0.25f, Terrain.Top);
             var brow = Line(spoke => spoke.Coast - 0.12f, Terrain.Top);
             var turf = Line(spoke => spoke.Coast + 0.04f, Terrain.Top - 0.22f);
             var cliffTop = Line(spoke => spoke.Coast - 0.06f, Terrain.Top - 0.24f);
@@ -134,7 +121,7 @@ sealed class Island
     {
         var clump = dice.Range(0, 3) == 0
             ? new MeshBuilder().Disc(0.075f, dice.Range(0, 2) == 0 ? Palette.Parchment : Palette.Gold, 5).At(0.17f, 0.04f).Ring(3)
-            : new MeshBuilder().Cone(0.07f, 0.3f, Meadow, 3).Gradient(ShadedMeadow, Tuft).Turn(z: -25).At(0.05f).Ring(3);
+            : new MeshBuilder().Add(Dressing.Tuft.Mesh);
         mesh.Add(clump).Turn(y: dice.Range(0, 360)).At(place);
     }
 

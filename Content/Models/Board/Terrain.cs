@@ -11,6 +11,9 @@ static class Terrain
     /// <summary>The centre of the upper layer, which its cubes are measured from.</summary>
     public const float UpperLayer = 1;
 
+    /// <summary>The top, as a cube of the upper layer measures it.</summary>
+    public const float Ground = Top - UpperLayer;
+
     // Channels are shallow, so that the camera sees the beds of the farthest rows too.
     public const float Bed = 1.18f, WaterLevel = 1.39f;
     public const float Floor = 0.3f, Sea = 0.1f;

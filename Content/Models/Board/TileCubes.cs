@@ -9,28 +9,38 @@ static class TileCubes
     const float CornerRadius = 0.3f;
     const float LipWidth = 0.07f, LipDrop = 0.08f;
     const float BankFoot = 0.68f;
-    const int BoulderKinds = 5;
+    const int Kinds = 5;
 
     static readonly Color BankColor = Color.Rgb(0xA8733F);
     static readonly Color Timber = Color.Rgb(0xCC5238), Rope = Color.Rgb(0xFFF0C8);
-    static readonly Variants<(TileLook Look, CellEdges Edges)> Slabs = new(key => Slab(key.Look, key.Edges));
+    static readonly Variants<(TileLook Look, CellEdges Edges)> Flanks = new(key => Flank(key.Look, key.Edges));
     static readonly Variants<(TileLook Look, CellEdges Edges)> Banks = new(key => Bank(key.Look, key.Edges));
+    static readonly Variants<CellEdges> Beds = new(Bed);
     static readonly Variants<int> Boulders = new(Boulder);
+    static readonly Variants<int> Grass = new(Tufts);
     static readonly Variants<(CellEdges Edges, int? Joint)> Frames = new(key => Frame(key.Edges, key.Joint));
+
+    // What is left to see of a crop once it has been harvested.
+    static readonly Model CropBed = new("CropBed", () => new MeshBuilder()
+        .Cone(0.3f, 0.04f, Palette.Lush, 7).Gradient(Color.Rgb(0x7ABD44), Color.Rgb(0x5E8A34)).At(y: Terrain.Ground));
 
     public static void Fit(TileSite site, TileLook look)
     {
-        // The middle ground cube draws the whole lower layer, so that no hidden face is drawn.
+        // Of the lower layer only the beds and the flanks can be seen. The middle cube draws the flanks.
         if (site.IsGround)
         {
+            if (!site.IsBank)
+                site.Show(Beds[site.Edges]);
             if (site.IsCentre)
-                site.Show(Slabs[(look, site.TileEdges)]);
+                site.Show(Flanks[(look, site.TileEdges)]);
             return;
         }
 
         site.Show(Banks[(look, site.Edges)]);
-        if (look.Build == TileBuild.Rock && !site.Tile.TileDecorates.Any())
-            site.Show(Boulders[Math.Abs(site.Seed) % BoulderKinds]);
+        if (look.Build == TileBuild.Rock && !site.HasCrop)
+            site.Show(Boulders[site.Seed % Kinds]);
+        else if (look.IsLush)
+            site.Show(site.HasCrop ? CropBed.Mesh : Grass[site.Seed % Kinds]);
         if (look.Build == TileBuild.Raft)
             site.Show(Frames[(site.Edges, JointAt(site))]);
     }
@@ -42,19 +52,27 @@ static class TileCubes
         edge => edge switch
         {
             Edge.Joined => HalfCell,
-            Edge.Channel => HalfCell - LipWidth + outward,
+            Edge.Channel => HalfCell + outward / 2,
             _ => HalfCell - Terrain.Seam - LipWidth + outward,
         },
         CornerRadius - LipWidth + outward);
 
-    static MeshBuilder Slab(TileLook look, CellEdges edges)
+    static MeshBuilder Flank(TileLook look, CellEdges edges)
     {
         var bed = new Contour(edges, Terrain.Bed, edge => edge == Edge.Rim ? HalfTile - Terrain.Seam : HalfTile, CornerRadius);
         var foot = bed with { Y = Terrain.Floor };
-        var mesh = new MeshBuilder().Face(Terrain.BedColor, bed.Loop);
+        var mesh = new MeshBuilder();
         foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
             mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.5f), look.Side.Shade(0.7f));
         return mesh;
+    }
+
+    static MeshBuilder Bed(CellEdges edges)
+    {
+        var corners = Direction.All.Select(side => Toward(side) + Toward(Direction.Clockwise(side)));
+        return new MeshBuilder().Face(Terrain.BedColor, [.. corners]).At(y: Terrain.Bed);
+
+        Vector3 Toward(int side) => Terrain.Toward(side) * (edges[side] == Edge.Rim ? HalfCell - Terrain.Seam : HalfCell);
     }
 
     static MeshBuilder Bank(TileLook look, CellEdges edges)
@@ -80,8 +98,13 @@ static class TileCubes
         var dice = new SeededRandom(seed);
         return new MeshBuilder()
             .Blob(dice.Range(0.4f, 0.5f), Palette.Stone, seed, roughness: 0.2f).Gradient(Color.Rgb(0x66707E), Color.Rgb(0xC3CAD0))
-            .Scale(1, dice.Range(0.7f, 1f), 1).Turn(y: dice.Range(0, 360)).At(y: Terrain.Top - Terrain.UpperLayer + 0.1f);
+            .Scale(1, dice.Range(0.7f, 1f), 1).Turn(y: dice.Range(0, 360)).At(y: Terrain.Ground + 0.1f);
     }
+
+    static MeshBuilder Tufts(int seed) => new MeshBuilder()
+        .Add(Dressing.Tuft.Mesh).At(0.14f)
+        .Add(Dressing.Tuft.Mesh).Scale(0.7f).At(-0.16f, 0, 0.1f)
+        .All().Turn(y: 360f * seed / Kinds).At(y: Terrain.Ground);
 
     /// <summary>The side on which a corner meets the partner, or null. Only one half of a pair draws the rope.</summary>
     static int? JointAt(TileSite site) => site.Offset switch
@@ -113,6 +136,6 @@ static class TileCubes
             }
         }
 
-        return mesh.All().At(y: Terrain.Top - Terrain.UpperLayer);
+        return mesh.All().At(y: Terrain.Ground);
     }
 }

@@ -7,12 +7,12 @@ enum TileBuild { Field, Raft, Rock }
 /// <param name="Top">The level ground.</param>
 /// <param name="Lip">The rounded edge of that ground.</param>
 /// <param name="Side">The tile's flanks.</param>
-sealed record TileLook(TileBuild Build, Color Top, Color Lip, Color Side)
+sealed record TileLook(TileBuild Build, Color Top, Color Lip, Color Side, bool IsLush = false)
 {
     public static readonly TileLook DryField =
         new(TileBuild.Field, Color.Rgb(0xE2C274), Color.Rgb(0xCFA458), Color.Rgb(0x7A5236));
 
-    public static readonly TileLook WetField = DryField with { Top = Color.Rgb(0x93D04E), Lip = Color.Rgb(0x66B23C) };
+    public static readonly TileLook WetField = DryField with { Top = Color.Rgb(0x93D04E), Lip = Color.Rgb(0x66B23C), IsLush = true };
     public static readonly TileLook DryRaft = DryField with { Build = TileBuild.Raft, Side = Color.Rgb(0x8E3A2A) };
     public static readonly TileLook WetRaft = WetField with { Build = TileBuild.Raft, Side = DryRaft.Side };
 

@@ -41,8 +41,10 @@ readonly record struct TileSite(SceneObject Object, SorvelMapData Board, TileDat
 
     public bool IsBank => IsSolid(Tile, Offset);
 
+    public bool HasCrop => Tile.TileDecorates.ContainsKey(SubCell(Offset));
+
     /// <summary>The same for the same sub-cell of the same tile, wherever it slides.</summary>
-    public int Seed => (Tile.Id * Size + Offset.X) * Size + Offset.Y;
+    public int Seed => Tile.Id * SorvelUtil.SubCellCount + SubCell(Offset);
 
     public CellEdges Edges => CellEdges.Of(EdgeToward);
 
@@ -53,8 +55,9 @@ readonly record struct TileSite(SceneObject Object, SorvelMapData Board, TileDat
     public void Show(Mesh mesh, Material? material = null) =>
         Object.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });
 
-    static bool IsSolid(TileData tile, Vector2Int offset) =>
-        (SorvelUtil.Shape4ToShape9(tile.Shape) & 1 << (1 - offset.Y) * Size + offset.X + 1) != 0;
+    static bool IsSolid(TileData tile, Vector2Int offset) => (SorvelUtil.Shape4ToShape9(tile.Shape) & 1 << SubCell(offset)) != 0;
+
+    static int SubCell(Vector2Int offset) => (1 - offset.Y) * Size + offset.X + 1;
 
     Edge EdgeToward(int side)
     {
