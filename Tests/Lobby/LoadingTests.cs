@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
 using static Tests.LobbyPlay;
+using static Tests.TestHost;
 
 namespace Tests;
 

@@ -4,6 +4,7 @@ using VaxoFramework.BaseUI;
 using VaxoFramework.Localizes;
 using VaxoFramework.Managers;
 using static Tests.LobbyPlay;
+using static Tests.TestHost;
 
 namespace Tests;
 

@@ -2,6 +2,7 @@ using ExtraConfigs;
 using Game.Sorvel;
 using VaxoFramework.Data;
 using static Tests.LobbyPlay;
+using static Tests.TestHost;
 
 namespace Tests;
 

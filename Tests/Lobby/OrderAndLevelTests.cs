@@ -1,6 +1,7 @@
 using ExtraConfigs;
 using Game.Sorvel;
 using static Tests.LobbyPlay;
+using static Tests.TestHost;
 
 namespace Tests;
 

@@ -1,5 +1,6 @@
 using Game.Sorvel;
 using static Tests.StagePlay;
+using static Tests.TestHost;
 
 namespace Tests;
 
@@ -81,7 +82,7 @@ public class BoardViewTests
         {
             var start = Time.Now;
             game.WaitUntil(condition);
-            Assert.Equal(seconds, Time.Now - start, tolerance: 1.5 * TestHost.FrameSeconds);
+            Assert.Equal(seconds, Time.Now - start, tolerance: 1.5 * FrameSeconds);
         }
     }
 
@@ -119,7 +120,7 @@ public class BoardViewTests
         {
             Screen.Size = size;
             game.Step(2);
-            var points = board.tiles.Values.Select(tile => PointOf(tile.Cell)).ToList();
+            var points = board.tiles.Values.Select(tile => PointOfCell(tile.Cell)).ToList();
             var extent = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) / size;
             var hud = game.Stage.sorvelGameUi!;
 
@@ -134,7 +135,7 @@ public class BoardViewTests
     public void A_drag_pans_the_camera_within_bounds_and_moves_no_tile()
     {
         using var game = InStage(LargestStage);
-        var movable = PointOf(game.Stage.sorvelMapData.FindCanSorvel()[0].Cell);
+        var movable = PointOfCell(game.Stage.sorvelMapData.FindCanSorvel()[0].Cell);
         var camera = Camera.Main!.Object;
         Assert.Equal(new(10.5f, 20, -6), camera.Position);
 

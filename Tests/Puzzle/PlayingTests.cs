@@ -3,6 +3,7 @@ using VaxoFramework.BaseUI;
 using VaxoFramework.FrameworkUi;
 using VaxoFramework.Managers;
 using static Tests.StagePlay;
+using static Tests.TestHost;
 
 namespace Tests;
 
@@ -92,7 +93,7 @@ public class PlayingTests
                 break;
 
             var paid = Store;
-            game.Click(TestHost.PointOf(Shown<ConfirmPopup>().Single().confirmBtn.Object));
+            game.Click(PointOf(Shown<ConfirmPopup>().Single().confirmBtn.Object));
             game.WaitForLoading();
             Run.Invoke(stage.Win);
 
@@ -118,7 +119,7 @@ public class PlayingTests
 
         Assert.Contains(game.TakeErrors(), error => error.Contains(missing));
         Assert.False(TestGame.IsLoading);
-        game.Click(TestHost.PointOf(Assert.Single(Shown<ConfirmPopup>()).confirmBtn.Object));
+        game.Click(PointOf(Assert.Single(Shown<ConfirmPopup>()).confirmBtn.Object));
         game.WaitUntil(() => Scenes.CurrentName == SorvelScenes.Lobby);
     }
 

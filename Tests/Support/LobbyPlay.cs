@@ -1,6 +1,7 @@
 using ExtraConfigs;
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
+using static Tests.TestHost;
 
 namespace Tests;
 
@@ -10,8 +11,6 @@ public static class LobbyPlay
     public static BuildableTileMapData Map => LobbyDataManager.GetData().TileMapData!;
     public static int Gold => PlayerDataManager.GetData().Gold;
     public static LobbyUi Hud => Shown<LobbyUi>().Single();
-
-    public static List<T> Shown<T>() => [.. Scenes.Roots.SelectMany(root => root.GetBelow<T>())];
 
     public static BuildableItem PieceAt(int x, int y, int z) => TestHost.Find($"Tile_{x}_{y}_{z}")!.Require<BuildableItem>();
 

@@ -1,4 +1,5 @@
 using Game.Sorvel;
+using static Tests.TestHost;
 
 namespace Tests;
 
@@ -18,7 +19,7 @@ public static class StagePlay
             return game;
         }
 
-        public void TapTile(Vector2Int cell) => game.Click(PointOf(cell));
+        public void TapTile(Vector2Int cell) => game.Click(PointOfCell(cell));
 
         public void WaitForMove() => game.WaitUntil(() => !game.Stage.sorvelBoard3D.tileMoving);
 
@@ -58,9 +59,6 @@ public static class StagePlay
     public static bool IsCrop(SceneObject part) => part.Name.StartsWith("Decorate_");
 
     /// <summary>Where the middle of a cell is on the screen.</summary>
-    public static Vector2 PointOf(Vector2Int cell) =>
+    public static Vector2 PointOfCell(Vector2Int cell) =>
         Camera.Main!.WorldToScreen(new(cell.X * SorvelTile3D.CellSize, TileTop, cell.Y * SorvelTile3D.CellSize)).AsVector2();
-
-    /// <summary>Every running component of a kind.</summary>
-    public static List<T> Shown<T>() => [.. Scenes.Roots.SelectMany(root => root.GetBelow<T>())];
 }

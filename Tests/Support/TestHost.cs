@@ -115,6 +115,9 @@ public class TestHost : IDisposable, ITextMeasurer, IAudioOutput
             (within, name) => within.SelectMany(found => found.Subtree()).Where(found => found.Name == name))
         .FirstOrDefault();
 
+    /// <summary>Every running component of a kind.</summary>
+    public static List<T> Shown<T>() => [.. Scenes.Roots.SelectMany(root => root.GetBelow<T>())];
+
     /// <summary>Where the middle of a rectangle, or the origin of an object in the world, is on the screen.</summary>
     public static Vector2 PointOf(SceneObject target) =>
         target is UiRect rect ? rect.ScreenArea.Center : Camera.Main!.WorldToScreen(target.Position).AsVector2();
