@@ -86,8 +86,8 @@ sealed class Island
     }
 
     void AddKerbstone(Vector3 place, int side, float shade) => mesh
-        .Box(1, Terrain.Top - Terrain.Floor + 0.08f, 0.3f, Kerb.Shade(shade), Faces.Bottom | Faces.Left | Faces.Right).Crease(0.5f)
-        .At(0, Terrain.Floor, 0.15f).Turn(y: 90 * side).At(place);
+        .Box(1, Terrain.Top - Terrain.Floor + 0.08f, 0.3f, Kerb.Shade(shade), Faces.Bottom | Faces.Left | Faces.Right)
+        .Crease(0.5f).At(0, Terrain.Floor, 0.15f).Turn(y: 90 * side).At(place);
 
     void RaiseLand(List<Spoke> spokes)
     {

@@ -2,7 +2,7 @@ using Game.Sorvel;
 
 namespace Content;
 
-/// <summary>The floor of one cell of the yard. Hidden pixels cost as much as seen ones, so it is not drawn under a tile.</summary>
+/// <summary>The floor of one cell of the yard. It is not drawn under a tile: hidden pixels cost as much as others.</summary>
 sealed class Paving : Component
 {
     const int Cell = SorvelTile3D.CellSize;

@@ -12,7 +12,9 @@ sealed record TileLook(TileBuild Build, Color Top, Color Lip, Color Side, bool I
     public static readonly TileLook DryField =
         new(TileBuild.Field, Color.Rgb(0xE2C274), Color.Rgb(0xCFA458), Color.Rgb(0x7A5236));
 
-    public static readonly TileLook WetField = DryField with { Top = Color.Rgb(0x93D04E), Lip = Color.Rgb(0x66B23C), IsLush = true };
+    public static readonly TileLook WetField =
+        DryField with { Top = Color.Rgb(0x93D04E), Lip = Color.Rgb(0x66B23C), IsLush = true };
+
     public static readonly TileLook DryRaft = DryField with { Build = TileBuild.Raft, Side = Color.Rgb(0x8E3A2A) };
     public static readonly TileLook WetRaft = WetField with { Build = TileBuild.Raft, Side = DryRaft.Side };
 
