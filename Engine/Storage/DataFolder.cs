@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine;
 
 /// <summary>The files that outlast a run, by their names in the host's data folder.</summary>
@@ -29,13 +31,17 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// Writes over a file where it lies. That is many times cheaper than <see cref="WriteText"/>, but a kill can tear the text.
+    /// Writes over a file where it lies. That is many times cheaper than <see cref="WriteText"/>, but a write that stops halfway
+    /// tears the text. A kill just after the write can leave spaces behind it.
     /// </summary>
     public static void OverwriteText(string name, string text)
     {
         using var file = new FileStream(PathOf(name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(System.Text.Encoding.UTF8.GetBytes(text));
-        file.SetLength(file.Position);
+        var length = Encoding.UTF8.GetByteCount(text);
+
+        // The same write blanks the end of a longer old text, which would spoil the new one until the file is cut.
+        file.Write(Encoding.UTF8.GetBytes(text + new string(' ', (int)Math.Max(0, file.Length - length))));
+        file.SetLength(length);
     }
 
     public static void Delete(string name) => File.Delete(PathOf(name));

@@ -126,6 +126,28 @@ public class SavedRecordTests
         Assert.Equal(("Al", "Al"), (shrunk?.owner, torn?.owner));
     }
 
+    [Fact]
+    public void After_a_failed_write_the_copy_of_a_named_record_is_left_alone_until_the_file_is_whole_again()
+    {
+        using var game = TestGame.Bare();
+        var (records, file) = (DataManager.GetInst(), game.PathOf("Barn_17.bin"));
+        records.Save("17", new Barn { owner = "Al" });
+
+        // The disk fills up between the copy and the file, and stays full.
+        game.Plant("Barn_17.bin", "{\"torn");
+        using (File.Open(file, FileMode.Open, FileAccess.Write, FileShare.None))
+        {
+            Assert.Throws<IOException>(() => records.Save("17", new Barn { owner = "Bea" }));
+            var obstacle = Directory.CreateDirectory($"{file}.tmp");
+            Assert.ThrowsAny<SystemException>(() => records.Save("17", new Barn { owner = "Cy" }));
+            obstacle.Delete();
+        }
+
+        game.Relaunch(orderly: false);
+        DataManager.GetInst().Load<Barn>("17", out var kept);
+        Assert.Equal("Bea", kept?.owner);
+    }
+
     static void Store(TestGame game, int count)
     {
         Barns.GetData().stock[1] = count;

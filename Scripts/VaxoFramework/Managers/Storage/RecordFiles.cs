@@ -15,16 +15,20 @@ sealed class RecordFiles
     /// <summary>Damaged files that still stand in their record's place.</summary>
     readonly HashSet<string> damaged = [];
 
+    /// <summary>Files known to be whole. Beside any other, the copy may be the only good text there is.</summary>
+    readonly HashSet<string> whole = [];
+
     /// <param name="oneOfMany">Dozens like it may be written on every tick, where replacing files would be felt.</param>
     public void Write(string file, object record, bool oneOfMany)
     {
         var text = SavedJson.Write(record);
+        var isWhole = whole.Remove(file);
         if (damaged.Contains(file))
         {
             DataFolder.WriteText(file, text, FreshName(file));
             damaged.Remove(file);
         }
-        else if (oneOfMany)
+        else if (oneOfMany && isWhole)
         {
             // One after the other, so that one of the two is whole at every moment.
             DataFolder.OverwriteText(file + BackupSuffix, text);
@@ -32,8 +36,10 @@ sealed class RecordFiles
         }
         else
         {
-            DataFolder.WriteText(file, text, file + BackupSuffix);
+            DataFolder.WriteText(file, text, backupName: oneOfMany ? null : file + BackupSuffix);
         }
+
+        whole.Add(file);
     }
 
     /// <summary>What is sound of the file, or else of its last good copy; null when neither can be read.</summary>
@@ -41,7 +47,10 @@ sealed class RecordFiles
     {
         var record = Parse<T>(file, out var flawless);
         if (flawless)
+        {
+            whole.Add(file);
             return record;
+        }
 
         var backup = file + BackupSuffix;
         if (record is null)
@@ -58,6 +67,7 @@ sealed class RecordFiles
 
     public void Delete(string file)
     {
+        whole.Remove(file);
         DataFolder.Delete(file);
         DataFolder.Delete(file + BackupSuffix);
     }
