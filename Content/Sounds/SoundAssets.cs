@@ -17,8 +17,12 @@ static class SoundAssets
     {
         foreach (var path in Directory.GetFiles(Path.Combine(GameContent.Folder, "Sounds"), "*.ogg").Order())
             catalog.Add(Path.GetFileNameWithoutExtension(path), () => new AudioClip(path, SecondsOf(File.ReadAllBytes(path))));
-        catalog.AddTemplate(AudioManager.OneShotKey, () => new SceneObject(AudioManager.OneShotKey).With(new AudioSource()));
+        catalog.AddTemplate(AudioManager.OneShotKey, OneShot);
     }
+
+    // Such a sound keeps its template's volume, so it is the template that heeds the player's sound level.
+    static SceneObject OneShot() => new SceneObject(AudioManager.OneShotKey).With(
+        new AudioSource { Volume = (float)AudioManager.GetInst().GameVolume().Sound / AudioManager.MaxLevel });
 
     // Each page says how many samples there have been up to its end, so nothing has to be decoded.
     static float SecondsOf(ReadOnlySpan<byte> ogg)

@@ -85,6 +85,20 @@ public class SettingsTests
         Assert.Equal((5, 0), AudioManager.GetInst().GameVolume());
     }
 
+    [Fact]
+    public void Overlapping_sounds_heed_the_sound_level_too()
+    {
+        using var game = TestGame.Bare();
+        var audio = AudioManager.GetInst();
+        foreach (var level in (int[])[10, 5, 0])
+        {
+            audio.SetVolume(music: 7, level, needSave: true);
+            Run.Invoke(() => audio.PlayGameSoundAndDestroy(audio.CoinAuidoNames[0]));
+        }
+
+        Assert.Equal([1, 0.5f, 0], game.Voices.Select(voice => voice.Volume));
+    }
+
     static SettingsPopup OpenSettings(TestGame game)
     {
         var settings = game.Await(() => UIManager.GetInst().PushPopup<SettingsPopup>("SettingsPopup"));
