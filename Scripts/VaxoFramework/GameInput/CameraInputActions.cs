@@ -25,27 +25,34 @@ public sealed class CameraInputActions : IDisposable
           "maps": [{
             "name": "DragCamera",
             "actions": [
-              { "name": "click", "type": "Button", "expectedControlType": "Button", "initialStateCheck": true },
-              { "name": "drag", "type": "Value", "expectedControlType": "Delta", "initialStateCheck": true },
-              { "name": "zoom", "type": "Value", "expectedControlType": "Delta", "initialStateCheck": true,
-                "processors": "NormalizeVector2" },
-              { "name": "rotate", "type": "Value", "expectedControlType": "Delta", "initialStateCheck": true },
-              { "name": "test", "type": "Button", "expectedControlType": "Button", "initialStateCheck": false },
-              { "name": "clickPos", "type": "Value", "expectedControlType": "Vector2", "initialStateCheck": true }
+              { "id": "f3934be0-2693-4767-b3bc-cee5e516bf3d", "name": "click", "type": "Button",
+                "expectedControlType": "Button", "initialStateCheck": true },
+              { "id": "f284ab94-01de-4e43-9f60-6a32217d9e05", "name": "drag", "type": "Value",
+                "expectedControlType": "Delta", "initialStateCheck": true },
+              { "id": "71455fb6-1199-495e-9d9e-c81978abf495", "name": "zoom", "type": "Value",
+                "expectedControlType": "Delta", "initialStateCheck": true, "processors": "NormalizeVector2" },
+              { "id": "ce5f98bf-28de-4d74-8683-d6e1ea11819b", "name": "rotate", "type": "Value",
+                "expectedControlType": "Delta", "initialStateCheck": true },
+              { "id": "99880a8a-209a-4de1-a379-5b66d5ad6ec0", "name": "test", "type": "Button",
+                "expectedControlType": "Button", "initialStateCheck": false },
+              { "id": "109f3ad3-a8bb-4bcc-99ba-51c4883479de", "name": "clickPos", "type": "Value",
+                "expectedControlType": "Vector2", "initialStateCheck": true }
             ],
             "bindings": [
-              { "action": "drag", "path": "<Mouse>/delta", "processors": "NormalizeVector2" },
-              { "action": "drag", "path": "<Touchscreen>/delta", "processors": "ScaleVector2(x=2,y=2)" },
-              { "action": "drag", "path": "2DVector",
+              { "id": "b30e2347-889a-4303-8eb0-26c1426abda7", "action": "drag", "path": "<Mouse>/delta",
+                "processors": "NormalizeVector2" },
+              { "id": "570569a3-fb16-450a-b3ff-632975887fcc", "action": "drag", "path": "<Touchscreen>/delta",
+                "processors": "ScaleVector2(x=2,y=2)" },
+              { "id": "3acfb339-ddd6-409a-8e64-214c4c37f10b", "action": "drag", "path": "2DVector", "name": "2D Vector",
                 "parts": { "up": "<Keyboard>/w", "down": "<Keyboard>/s", "left": "<Keyboard>/a", "right": "" } },
-              { "action": "click", "path": "<Mouse>/press" },
-              { "action": "click", "path": "<Touchscreen>/touch*/Press" },
-              { "action": "zoom", "path": "<Mouse>/scroll" },
-              { "action": "rotate", "path": "2DVector", "processors": "NormalizeVector2",
-                "parts": { "left": "<Keyboard>/q", "right": "<Keyboard>/e" } },
-              { "action": "test", "path": "<Mouse>/press" },
-              { "action": "clickPos", "path": "<Mouse>/position" },
-              { "action": "clickPos", "path": "<Touchscreen>/position" }
+              { "id": "85bac70a-0015-49c4-b630-e422c2840749", "action": "click", "path": "<Mouse>/press" },
+              { "id": "cb573b37-fdd8-4763-b69d-25add08affbd", "action": "click", "path": "<Touchscreen>/touch*/Press" },
+              { "id": "5bd3599e-53b8-4595-a4c0-950e4534d158", "action": "zoom", "path": "<Mouse>/scroll" },
+              { "id": "b1e7091f-4cd8-4193-80fd-fd1464b960ed", "action": "rotate", "path": "2DVector", "name": "2D Vector",
+                "parts": { "left": "<Keyboard>/q", "right": "<Keyboard>/e" }, "processors": "NormalizeVector2" },
+              { "id": "0af9a89b-5231-4d30-ba6d-004238a3869a", "action": "test", "path": "<Mouse>/press" },
+              { "id": "74afb0da-7fa1-4772-8113-cee13147e10d", "action": "clickPos", "path": "<Mouse>/position" },
+              { "id": "11924ab9-a365-47e8-a11d-c85691b9380d", "action": "clickPos", "path": "<Touchscreen>/position" }
             ]
           }]
         }
