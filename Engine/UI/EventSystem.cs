@@ -15,6 +15,9 @@ public sealed class EventSystem : Tracked<EventSystem>
 
     internal static EventSystem? Current => All is [var first, ..] ? first : null;
 
+    /// <summary>Whether anything on the canvas catches a pointer at the screen point.</summary>
+    public bool Covers(Vector2 point) => TopAt(point) is not null;
+
     internal ScrollView? ScrollViewAt(Vector2 point) => TopAt(point)?.GetAbove<ScrollView>();
 
     internal void Hover(Vector2? point)

@@ -4,7 +4,7 @@ namespace VaxoFramework.Managers;
 
 public sealed partial class UIManager
 {
-    readonly List<SceneObject> hits = [];
+    EventSystem eventSystem = null!;
     Canvas graphicRaycaster = null!;
     Camera uiCamera = null!;
     float scalRadio_x, scalRadio_y;
@@ -25,13 +25,7 @@ public sealed partial class UIManager
         GameUtil.TransferObjectPos(uiElement.Position, uiCamera, Camera.Main!, depth: Camera.Main!.Lens.Near + 1);
 
     /// <summary>Whether something on the canvas catches a pointer at this screen point.</summary>
-    public bool CheckUiOverlay(Vector2 screenPosition)
-    {
-        graphicRaycaster.Raycast(screenPosition, hits);
-        var covered = hits.Count > 0;
-        hits.Clear();
-        return covered;
-    }
+    public bool CheckUiOverlay(Vector2 screenPosition) => eventSystem.Covers(screenPosition);
 
     void UseSafeArea()
     {

@@ -148,6 +148,7 @@ public sealed partial class UIManager : IManager
     {
         m_canvas = SceneObject.FindActive(CanvasKey) ?? throw new InvalidOperationException($"There is no '{CanvasKey}'.");
         (canvasGroup, graphicRaycaster) = (m_canvas.Require<CanvasGroup>(), m_canvas.Require<Canvas>());
+        eventSystem = m_canvas.Require<EventSystem>("EventSystem");
         m_canvas.KeepAcrossScenes();
         (UIRoot, FrontUi, LoadingRoot) = (FindByPath("UIRoot"), FindByPath("FrontUi"), FindByPath("LoadingRoot"));
         uiRootGroup = UIRoot.Require<CanvasGroup>();
