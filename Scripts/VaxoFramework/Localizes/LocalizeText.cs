@@ -17,6 +17,8 @@ public sealed class LocalizeText : LocalizeComponent
 {
     public TextType textType;
 
+    Label txt = null!;
+
     public static Font CurrentFont()
     {
         var manager = LocalizationManager.GetInst();
@@ -49,7 +51,7 @@ public sealed class LocalizeText : LocalizeComponent
 
     public override void Localize(LocalizationTypeConfig type, string val, LocalizationManager manager)
     {
-        var txt = Object.Require<Label>();
+        txt = Object.Require<Label>();
         txt.FontSize = textType switch
         {
             TextType.title => type.titleFontSize,

@@ -68,7 +68,8 @@ public sealed class AddressableManager : Component
         await CreateSceneObjectAsync(assetName, parent, position, active) ?? throw Missing(assetName);
 
     /// <summary>The component of a new instance; fails when the template cannot be loaded or has none.</summary>
-    public static async Task<T> CreateRequired<T>(string assetName, SceneObject? parent, bool active = true) where T : Component =>
+    public static async Task<T> CreateRequired<T>(string assetName, SceneObject? parent, bool active = true)
+        where T : Component =>
         (await CreateRequired(assetName, parent, active)).Require<T>();
 
     /// <summary>The component of a new instance, or null when it has none; fails when the template cannot be loaded.</summary>

@@ -14,8 +14,9 @@ public sealed class LongPressEffectBtn : Component
 
     Image glowImg = null!, bgImg = null!;
     BlendMaterial imgMat = null!;
+    LongPressButton btn = null!;
 
-    public LongPressButton LongPressButton { get; private set; } = null!;
+    public LongPressButton LongPressButton => btn;
 
     public void OnChangeToNormal()
     {
@@ -37,14 +38,14 @@ public sealed class LongPressEffectBtn : Component
         else
             bgImg.Object.LocalPosition = new(0, PressedY, 0);
         imgMat.SetFloat(Progress, 0);
-        LongPressButton.Interactable = false;
+        btn.Interactable = false;
     }
 
     public void EnableBtn()
     {
         MoveTo(0);
-        LongPressButton.Interactable = true;
-        LongPressButton.ChangeToNormal();
+        btn.Interactable = true;
+        btn.ChangeToNormal();
     }
 
     protected override void OnStart()
@@ -54,7 +55,7 @@ public sealed class LongPressEffectBtn : Component
         imgMat.SetTexture(NormalTexture, normalBg);
         imgMat.SetTexture(TriggeredTexture, longPressBg);
 
-        var btn = LongPressButton = Object.Require<LongPressButton>();
+        btn = Object.Require<LongPressButton>();
         btn.OnLongPress += OnLongPress;
         btn.OnProgressChange += ChangeEffectProgress;
         btn.OnButtonDown += OnButtonDown;
