@@ -120,12 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = PixelSize;
         var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
-        for (var row = 0; row < height; row++)
-        {
-            var into = (void*)picture.GetAddress(0, height - 1 - row);
-            Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, into);
-        }
-
+        Gl.ReadInto(picture);
         return picture;
     }
 

@@ -12,7 +12,7 @@ sealed class ModelPainter
     /// <summary>The pixels across one texel of the backdrop.</summary>
     const int BackdropCoarseness = 3;
 
-    /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for smooth ripples.</summary>
+    /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for ripples.</summary>
     const double ClockPeriod = 3600;
 
     const float WindRate = 1.7f;
@@ -61,7 +61,8 @@ sealed class ModelPainter
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];
-            stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, new(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center)));
+            var detail = new ShadowDetail(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center));
+            stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, detail);
             if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
                 Draw(item.Material);
         }

@@ -12,7 +12,7 @@ sealed class Photographer(GL gl, ModelPainter painter) : IPhotographer
 
     static readonly Color Ink = Content.Palette.Ink;
     static readonly Matrix4x4 Angle = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Euler(28, -35, 0)));
-    static readonly Atmosphere Studio = new() { SeaLevel = Atmosphere.NoSea, SunDirection = Vector3.Normalize(new(0.1f, -1, 0.85f)) };
+    static readonly Atmosphere Studio = new() { SeaLevel = Atmosphere.NoSea, SunDirection = new(0.1f, -1, 0.85f) };
 
     readonly DrawableList drawables = new();
 
@@ -52,7 +52,7 @@ sealed class Photographer(GL gl, ModelPainter painter) : IPhotographer
         return View.Of(Angle * Matrix4x4.CreateTranslation(-seen.Center), lens, new(size, size));
     }
 
-    unsafe SKBitmap Develop(int size)
+    SKBitmap Develop(int size)
     {
         var (framebuffer, film) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, film);
@@ -64,8 +64,7 @@ sealed class Photographer(GL gl, ModelPainter painter) : IPhotographer
         painter.ShowIn(framebuffer);
 
         var picture = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        for (var row = 0; row < size; row++)
-            gl.ReadPixels(0, row, (uint)size, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, size - 1 - row));
+        gl.ReadInto(picture);
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(film);
         return picture;

@@ -12,7 +12,7 @@ public sealed class SceneRenderer(GL gl)
     const float OutlineScreenHeight = 800;
 
     /// <summary>The light of a world without an atmosphere of its own, and of models on the canvas.</summary>
-    static readonly Atmosphere Indoors = new() { SeaLevel = Atmosphere.NoSea, SunDirection = Vector3.Normalize(new(0.4f, -0.7f, 0.8f)) };
+    static readonly Atmosphere Indoors = new() { SeaLevel = Atmosphere.NoSea, SunDirection = new(0.4f, -0.7f, 0.8f) };
 
     readonly ModelPainter painter = new(gl);
     readonly DrawableList drawables = new();

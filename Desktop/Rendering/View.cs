@@ -1,7 +1,7 @@
 namespace Desktop;
 
 /// <summary>A point of view onto a picture of so many pixels.</summary>
-/// <param name="Eye">Where it is seen from: a point (W is 1) or, without perspective, the direction to the viewer (W is 0).</param>
+/// <param name="Eye">A point (W is 1) or, without perspective, the direction to the viewer (W is 0).</param>
 readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixels)
 {
     public static View Of(Camera camera) => Of(camera.View, camera.Lens, new(Screen.Width, Screen.Height));
@@ -28,7 +28,8 @@ readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixel
 
     /// <summary>The width in the world of a pixel at a point.</summary>
     public float PixelWidthAt(Vector3 point) =>
-        2 * Vector4.Transform(point, WorldToClip).W / Pixels.Y / new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length();
+        2 * Vector4.Transform(point, WorldToClip).W / Pixels.Y
+            / new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length();
 
     // How far inside the left, right, lower and upper edge of the picture a point of clip space lies.
     static Vector4 Sides(Vector4 clip) => new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y);

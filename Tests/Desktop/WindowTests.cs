@@ -81,6 +81,46 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Shadows_and_foam_that_follow_a_moving_thing_leave_no_trace()
+    {
+        Time.Scale = 0;
+        var air = Atmosphere.All[0];
+        var post = Show(new MeshBuilder().Box(0.4f, 3, 0.4f, Color.White));
+
+        // Far corners hold the maps in place, so that they are patched and not fitted anew.
+        Show(new MeshBuilder().Box(1, 1, 1, Color.White).At(9, -1.5f, 9).MirrorX().MirrorZ());
+        var behindPost = new Vector3(-1.5f, air.SeaLevel + 2, -1.5f) + air.SunDirection * 2 / -air.SunDirection.Y;
+
+        SKBitmap WithPostAt(float x)
+        {
+            post.Position = new(x, -1.5f, -1.5f);
+            return game.Screenshot();
+        }
+
+        using var before = WithPostAt(-1.5f);
+        using var moved = WithPostAt(1.5f);
+        using var movedBack = WithPostAt(-1.5f);
+
+        var (shaded, sunny) = (PixelAt(before, Seen(behindPost)), PixelAt(moved, Seen(behindPost)));
+        Assert.True(shaded.Green < sunny.Green - 15, $"The sea is {shaded} behind the post and {sunny} without it.");
+        Assert.True(before.GetPixelSpan().SequenceEqual(movedBack.GetPixelSpan()), "The move left traces.");
+    }
+
+    [Fact]
+    public void A_photograph_shows_its_model_whole_with_a_dark_rim_on_a_clear_ground()
+    {
+        var path = Path.Combine(host.DataFolder, "Pictures", "Cube.png");
+
+        Run.Host.Photographer!.Photograph(SceneObject.FindActive("Cube")!, 200, path);
+
+        using var picture = SKBitmap.Decode(path);
+        var column = Enumerable.Range(0, picture.Height).Select(y => picture.GetPixel(picture.Width / 2, y)).ToList();
+        Assert.Equal((200, 0, 0), (column.Count, column[0].Alpha, column[^1].Alpha));
+        Assert.InRange(column.Count(pixel => pixel.Alpha == 255), 160, 198);
+        Assert.True(column.First(pixel => pixel.Alpha == 255).Blue < 100 && column[50].Blue > 200);
+    }
+
+    [Fact]
     public void A_looping_clip_is_heard_again_and_again_until_it_is_stopped()
     {
         var clip = new AudioClip(Path.Combine(GameContent.Folder, "Sounds", "Setting.ogg"), Length: 0.2f);
@@ -94,6 +134,8 @@ public sealed class WindowTests : IDisposable
     }
 
     static Label Text(string text) => new() { Text = text, Font = new("Quicksand"), FontSize = 140, Color = Color.Black };
+
+    static SceneObject Show(MeshBuilder mesh) => SceneObject.Create("Model").With(new MeshRenderer { Mesh = mesh.Build() });
 
     static unsafe void Push(SDL_Event e) => SDL_PushEvent(&e);
 

@@ -9,6 +9,8 @@ namespace Icons;
 /// <summary>A scene in a hidden window, in which models sit for their pictures.</summary>
 static class Studio
 {
+    public const string IconFolder = "Content/Sprites/Icons";
+
     const string Scene = nameof(Studio);
 
     /// <summary>Pictures the models, or with none given the game's icons, and answers whether all went well.</summary>
@@ -47,11 +49,20 @@ static class Studio
         }
     }
 
-    // A model that does not show itself well, such as a lone fence post, has a stand-in named after its icon.
-    static IEnumerable<(string, string)> GameIcons(AssetCatalog catalog) =>
-        Rows<BuildableTileConfig>().Select(piece => (piece.icon, piece.model))
-            .Concat(Rows<CargoConfig>().SelectMany(crop => new[] { (crop.normalIcon, $"{crop.name}Wet"), (crop.fullIcon, crop.fullModel) }))
-            .Select(shot => (shot.Item1, catalog.Keys.FirstOrDefault(key => key == $"{Path.GetFileName(shot.Item1)}Icon", shot.Item2)));
+    static IEnumerable<(string, string)> GameIcons(AssetCatalog catalog)
+    {
+        // A model that does not show itself well, such as a lone fence post, has a stand-in named after its icon.
+        (string, string) Shot(string icon, string model) =>
+            (icon, catalog.Keys.FirstOrDefault(key => key == $"{Path.GetFileName(icon)}Icon", model));
+
+        foreach (var piece in Rows<BuildableTileConfig>())
+            yield return Shot(piece.icon, piece.model);
+        foreach (var crop in Rows<CargoConfig>())
+        {
+            yield return Shot(crop.normalIcon, $"{crop.name}Wet");
+            yield return Shot(crop.fullIcon, crop.fullModel);
+        }
+    }
 
     static List<TRow> Rows<TRow>() where TRow : TableConfig<TRow>, new()
     {

@@ -29,7 +29,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box whose top edges are cut off, so that they catch the light.</summary>
-    public MeshBuilder ChamferedBox(float width, float height, float depth, float chamfer, Color color, Faces without = Faces.Bottom)
+    public MeshBuilder ChamferedBox(
+        float width, float height, float depth, float chamfer, Color color, Faces without = Faces.Bottom)
     {
         Vector3[] foot = Rectangle(width, depth, 0), shoulder = Rectangle(width, depth, height - chamfer);
         var top = Rectangle(width - 2 * chamfer, depth - 2 * chamfer, height);
@@ -41,7 +42,8 @@ public sealed partial class MeshBuilder
         Box(thickness, Vector3.Distance(from, to), thickness, color, Faces.None)
             .Turn(x: 90).Transform(Matrix4x4.CreateFromQuaternion(Rotations.Looking(to - from))).At(from);
 
-    public MeshBuilder Cylinder(float radius, float height, Color color, int sides = 8, float? topRadius = null, bool bottom = false)
+    public MeshBuilder Cylinder(
+        float radius, float height, Color color, int sides = 8, float? topRadius = null, bool bottom = false)
     {
         Vector3[] foot = Circle(radius, 0, sides), top = Circle(topRadius ?? radius, height, sides);
         return Begin().Walls(foot, top, color).Caps(foot, top, color, bottom ? Faces.None : Faces.Bottom);
@@ -63,19 +65,22 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ball centred on the origin, of 2 × sides × (bands - 1) triangles.</summary>
-    public MeshBuilder Ball(float radius, Color color, int sides = 6, int bands = 4) => Arc(radius, color, sides, bands, from: -90);
+    public MeshBuilder Ball(float radius, Color color, int sides = 6, int bands = 4) =>
+        Arc(radius, color, sides, bands, from: -90);
 
     /// <summary>The upper half of a ball.</summary>
     public MeshBuilder Dome(float radius, Color color, int sides = 6, int bands = 2) => Arc(radius, color, sides, bands, from: 0);
 
-    /// <summary>A lumpy ball of 20 triangles centred on the origin, for foliage, rocks and clouds. Each seed gives another.</summary>
+    /// <summary>A lumpy ball of 20 triangles centred on the origin, for foliage and rocks. Each seed gives another.</summary>
     public MeshBuilder Blob(float radius, Color color, int seed = 0, float roughness = 0.15f)
     {
         const int Sides = 5;
         var dice = new SeededRandom(seed);
         Vector3 Roughen(Vector3 point) => Vector3.Normalize(point) * radius * (1 + dice.Range(-roughness, roughness));
         var (top, bottom) = (Roughen(Vector3.UnitY), Roughen(-Vector3.UnitY));
-        var zigzag = Circle(1, 0, 2 * Sides).Select((point, i) => Roughen(point with { Y = i % 2 == 0 ? 0.5f : -0.5f })).ToArray();
+        var zigzag = Circle(1, 0, 2 * Sides)
+            .Select((point, i) => Roughen(point with { Y = i % 2 == 0 ? 0.5f : -0.5f }))
+            .ToArray();
 
         Begin();
         for (var i = 0; i < zigzag.Length; i += 2)
@@ -92,14 +97,16 @@ public sealed partial class MeshBuilder
     public MeshBuilder GableRoof(float width, float height, float depth, Color color, Color? gables = null)
     {
         Vector3[] eaves = Rectangle(width, depth, 0), ridge = Rectangle(width, 0, height);
-        return Begin().Walls(eaves, ridge, color, Faces.Left | Faces.Right).Walls(eaves, ridge, gables ?? color, Faces.Front | Faces.Back);
+        return Begin()
+            .Walls(eaves, ridge, color, without: Faces.Left | Faces.Right)
+            .Walls(eaves, ridge, gables ?? color, without: Faces.Front | Faces.Back);
     }
 
     /// <summary>Four slopes that meet in a ridge along the longer side, or in a point over a square.</summary>
     public MeshBuilder HipRoof(float width, float height, float depth, Color color) =>
         TaperedBox(width, height, depth, Math.Max(0, width - depth), Math.Max(0, depth - width), color);
 
-    /// <summary>An outline on the ground, hollow-sided or not and in either direction, drawn upward.</summary>
+    /// <summary>An outline on the ground, convex or not and in either direction, drawn upward.</summary>
     public MeshBuilder Extrude(IEnumerable<(float X, float Z)> outline, float height, Color color, bool bottom = false)
     {
         var foot = Outlines.Clockwise([.. outline.Select(point => new Vector3(point.X, 0, point.Z))]);
@@ -121,7 +128,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Face(Color color, params Vector3[] corners) => Begin().Polygon(color, corners);
 
     /// <summary>A flat convex polygon that is seen from both sides.</summary>
-    public MeshBuilder Sheet(Color color, params Vector3[] corners) => Face(color, corners).Polygon(color, Enumerable.Reverse(corners));
+    public MeshBuilder Sheet(Color color, params Vector3[] corners) =>
+        Face(color, corners).Polygon(color, Enumerable.Reverse(corners));
 
     /// <summary>A two-sided leaf of 4 triangles that lies from the origin along +Z, its tip bent down by the droop.</summary>
     public MeshBuilder Leaf(float length, float width, Color color, float droop = 0)
@@ -133,7 +141,10 @@ public sealed partial class MeshBuilder
 
     // Like every ring of points here it runs clockwise from above; its edges come in the order of the flags of Faces.
     static Vector3[] Rectangle(float width, float depth, float y) =>
-        [new(width / 2, y, -depth / 2), new(-width / 2, y, -depth / 2), new(-width / 2, y, depth / 2), new(width / 2, y, depth / 2)];
+    [
+        new(width / 2, y, -depth / 2), new(-width / 2, y, -depth / 2),
+        new(-width / 2, y, depth / 2), new(width / 2, y, depth / 2),
+    ];
 
     // Half a step round, so that a flat side looks along +Z and four sides make an unturned square.
     static Vector3[] Circle(float radius, float y, int sides) =>

@@ -139,7 +139,8 @@ public sealed partial class MeshBuilder
 
     MeshBuilder Copies(int count, Func<int, Matrix4x4> placement)
     {
-        var solid = new MeshBuilder().Append(vertices[firstVertex..], [.. indices[firstIndex..].Select(index => index - firstVertex)]);
+        var solid = new MeshBuilder()
+            .Append(vertices[firstVertex..], [.. indices[firstIndex..].Select(index => index - firstVertex)]);
         CollectionsMarshal.SetCount(vertices, firstVertex);
         CollectionsMarshal.SetCount(indices, firstIndex);
         return Repeat(count, (all, i) => all.Add(solid).Transform(placement(i)));
@@ -152,7 +153,7 @@ public sealed partial class MeshBuilder
         return Paint(vertex => color(vertex.Color, high > low ? (vertex.Position.Y - low) / (high - low) : 1));
     }
 
-    /// <summary>Adds a flat convex polygon to the current solid. Corners that coincide, as at the tip of a cone, count once.</summary>
+    /// <summary>Adds a flat convex polygon to the solid. Corners that coincide, as at the tip of a cone, count once.</summary>
     MeshBuilder Polygon(Color color, params IEnumerable<Vector3> clockwise)
     {
         var corners = clockwise.DistinctBy(corner => Vector3.Round(corner / SamePoint)).ToArray();

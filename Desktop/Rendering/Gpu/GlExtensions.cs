@@ -1,11 +1,12 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Desktop;
 
 /// <summary>Short words for what every pass asks of OpenGL.</summary>
 static class GlExtensions
 {
-    /// <summary>Undoes whatever the UI's painter, which shares the context, may have left switched on.</summary>
+    /// <summary>Sets the state that a picture starts from, whatever the last one or the UI has left.</summary>
     public static void ResetState(this GL gl)
     {
         gl.Disable(EnableCap.Blend);
@@ -42,6 +43,16 @@ static class GlExtensions
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         gl.BindSampler((uint)slot, 0);
         gl.BindTexture(target, texture);
+    }
+
+    /// <summary>Copies the bound framebuffer into a bitmap of its size, whose rows run the other way.</summary>
+    public static unsafe void ReadInto(this GL gl, SKBitmap picture)
+    {
+        for (var row = 0; row < picture.Height; row++)
+        {
+            var into = (void*)picture.GetAddress(0, picture.Height - 1 - row);
+            gl.ReadPixels(0, row, (uint)picture.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        }
     }
 
     public static Vector4 ToVector(this Color color) => new(color.R, color.G, color.B, color.A);

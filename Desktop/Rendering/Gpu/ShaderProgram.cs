@@ -24,10 +24,11 @@ sealed class ShaderProgram
     {
         this.gl = gl;
         program = gl.CreateProgram();
+        var source = $"{Read("Common")}\n#line 1\n{Read(file)}";
         foreach (var (type, stage) in new[] { (ShaderType.VertexShader, "VERTEX"), (ShaderType.FragmentShader, "FRAGMENT") })
         {
             var shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, $"#version 330 core\n#define {stage}\n#define {variant}\n{Read("Common")}\n#line 1\n{Read(file)}");
+            gl.ShaderSource(shader, $"#version 330 core\n#define {stage}\n#define {variant}\n{source}");
             gl.CompileShader(shader);
             if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
                 throw new InvalidOperationException($"The shader {file} does not compile. {gl.GetShaderInfoLog(shader)}");

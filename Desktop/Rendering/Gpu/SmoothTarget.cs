@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop;
 
-/// <summary>A picture with several samples to a pixel, and their depths. Its colours are premultiplied by their coverage.</summary>
+/// <summary>A picture with several samples to a pixel, and their depths. Colours are premultiplied by coverage.</summary>
 sealed class SmoothTarget(GL gl)
 {
     readonly uint framebuffer = gl.GenFramebuffer(), colors = gl.GenTexture(), depths = gl.GenRenderbuffer();
@@ -29,7 +29,7 @@ sealed class SmoothTarget(GL gl)
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, width, height, true);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colors, 0);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depths);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent32f, width, height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, InternalFormat.DepthComponent32f, width, height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths);
     }

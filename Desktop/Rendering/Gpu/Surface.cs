@@ -54,7 +54,7 @@ sealed unsafe class Surface
         Bind(Slot.Source);
         var layout = IsDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         fixed (byte* data = texels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)size.X, (uint)size.Y, 0, layout, PixelType.UnsignedByte, data);
+            gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)size.X, (uint)size.Y, 0, layout, PixelType.UnsignedByte, data);
     }
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -111,7 +111,8 @@ sealed unsafe class TriangleStream
         void Draw(ShaderProgram program, int first, int count, int copies)
         {
             program.Use();
-            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
+            var offset = (void*)(first * sizeof(int));
+            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, offset, (uint)copies);
         }
     }
 }

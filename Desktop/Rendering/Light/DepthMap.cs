@@ -57,7 +57,8 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
                 stream.Add(all[index].Mesh, all[index].LocalToWorld, Color.White, new(-direction, 0));
         }
 
-        flat.Set("toClip", turn * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(new Vector3(2) / region.Size));
+        var centred = turn * Matrix4x4.CreateTranslation(-region.Center);
+        flat.Set("toClip", centred * Matrix4x4.CreateScale(new Vector3(2) / region.Size));
         Redrawn.MaskAround(gl, size);
         stream.Send().Draw(flat);
         gl.Disable(EnableCap.ScissorTest);
@@ -76,7 +77,8 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
 
         var half = new Vector3(width * Slack, width * Slack, needed.Size.Z + 2 * SpareDepth) / 2;
         (turn, region) = (newTurn, new(needed.Center - half, needed.Center + half));
-        WorldToMap = turn * Matrix4x4.CreateTranslation(-region.Min with { Z = 0 }) * Matrix4x4.CreateScale(1 / Width, 1 / Width, 1);
+        WorldToMap = turn * Matrix4x4.CreateTranslation(-region.Min with { Z = 0 })
+            * Matrix4x4.CreateScale(1 / Width, 1 / Width, 1);
         return true;
     }
 

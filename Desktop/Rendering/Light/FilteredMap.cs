@@ -40,7 +40,8 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
             depths.Redrawn.Grow();
 
         Matrix4x4.Invert(WorldToMap, out var toWorld);
-        filter.Set("toSea", new Vector4(toWorld.M12 / recipe.Size, toWorld.M22 / recipe.Size, toWorld.M42 - seaLevel, 0) / -toWorld.M32);
+        var aboveSea = new Vector4(toWorld.M12 / recipe.Size, toWorld.M22 / recipe.Size, toWorld.M42 - seaLevel, 0);
+        filter.Set("toSea", aboveSea / -toWorld.M32);
         filter.Set("range", new Vector4(depths.Range.Near, depths.Range.Far, 0, 0));
         Filter(depths.Depths, halfway, new(1, 0, texels, 0));
         Filter(halfway, Result, new(0, 1, texels, 0));

@@ -49,7 +49,7 @@ sealed class Lighting
         shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel);
     }
 
-    /// <summary>Hands everything to the shaders. A picture without shadows leaves the maps to the next one that has them.</summary>
+    /// <summary>Hands everything to the shaders. A picture without shadows leaves the maps as they are.</summary>
     public void Share(in View view, Atmosphere air, float clock, bool shadows)
     {
         var scene = new SceneBlock(

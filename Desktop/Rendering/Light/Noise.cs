@@ -7,11 +7,12 @@ static class Noise
 
     const int Cells = 8;
 
-    /// <summary>RGBA texels. Red and green roll softly; blue is a net of bright lines, like sunlight on the bed of a pool.</summary>
+    /// <summary>RGBA texels. Red and green roll softly; blue is a net of bright lines, like sunlight in a pool.</summary>
     public static byte[] Texels()
     {
         var dice = new SeededRandom(1);
-        Vector2[] Scatter() => [.. Enumerable.Range(0, Cells * Cells).Select(_ => new Vector2(dice.Range(0f, 1), dice.Range(0f, 1)))];
+        Vector2[] Scatter() =>
+            [.. Enumerable.Range(0, Cells * Cells).Select(_ => new Vector2(dice.Range(0f, 1), dice.Range(0f, 1)))];
         var (red, green, blue) = (Scatter(), Scatter(), Scatter());
 
         var texels = new byte[Size * Size * 4];
@@ -32,7 +33,8 @@ static class Noise
         var within = point - cell;
         var ease = within * within * (new Vector2(3) - 2 * within);
         float Corner(int x, int y) => Vector2.Dot(At(slopes, cell, x, y) * 2 - Vector2.One, within - new Vector2(x, y));
-        return 0.5f + float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), ease.X), float.Lerp(Corner(0, 1), Corner(1, 1), ease.X), ease.Y);
+        float Row(int y) => float.Lerp(Corner(0, y), Corner(1, y), ease.X);
+        return 0.5f + float.Lerp(Row(0), Row(1), ease.Y);
     }
 
     // Bright where the two nearest seeds are equally far away.
