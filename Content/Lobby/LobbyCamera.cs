@@ -10,7 +10,10 @@ public sealed class LobbyCamera : OrbitCamera
     const float SeaLevel = -0.1f;
 
     /// <summary>In a window narrower than this the lens opens, so that the island keeps its share of the width.</summary>
-    const float LeastAspect = 0.9f;
+    const float LeastAspect = 1;
+
+    /// <summary>The picture is lifted clear of the building tray, which stands higher in a narrow window.</summary>
+    const float WideLift = 0.06f, NarrowLift = 0.22f;
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(nameof(LobbyCamera), Build, GameContent.LobbyLabel);
 
@@ -18,7 +21,8 @@ public sealed class LobbyCamera : OrbitCamera
     {
         base.Aim();
         var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Math.Max(1, LeastAspect / Screen.Aspect);
-        Lens = new(float.RadiansToDegrees(2 * MathF.Atan(halfHeight)));
+        var lift = Screen.Aspect < LeastAspect ? NarrowLift : WideLift;
+        Lens = new(float.RadiansToDegrees(2 * MathF.Atan(halfHeight)), Shift: new(0, lift));
     }
 
     static SceneObject Build()

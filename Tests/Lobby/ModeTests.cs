@@ -10,8 +10,6 @@ namespace Tests;
 
 public sealed class ModeTests
 {
-    static readonly Vector2 Middle = new(640, 400);
-
     static string OpenScreens =>
         string.Join(' ', Shown<BaseUi>().Where(screen => screen is not LobbyUi).Select(screen => screen.Object.Name));
 
@@ -99,9 +97,10 @@ public sealed class ModeTests
         using var game = Settlements.Visit("...../...../...../...../.....");
         View.Rotate(200);
         game.Step();
+        var start = TestHost.PointOf(PieceAt(2, 0, 2).Object);
 
-        game.Drag(Middle, Middle + new Vector2(50, 0), steps: 50);
-        var moved = TestHost.PointOf(PieceAt(2, 0, 2).Object) - Middle;
+        game.Drag(start, start + new Vector2(50, 0), steps: 50);
+        var moved = TestHost.PointOf(PieceAt(2, 0, 2).Object) - start;
         Assert.True(moved.X > 10 && Math.Abs(moved.Y) < 1, $"It moved by {moved}.");
 
         View.freeLook.HorizontalAngle = 0;
@@ -140,7 +139,7 @@ public sealed class ModeTests
     {
         using var game = Settlements.Visit("");
 
-        game.Drag(Middle, Middle + new Vector2(100));
+        game.Drag(Screen.Size / 2, Screen.Size / 3);
 
         Assert.Equal(Vector3.Zero, View.follow.Position);
     }

@@ -146,21 +146,22 @@ public sealed class BuildableTileMap : Component
         var (added, removed) = MapData.CheckRoom();
         var newFloors = added.ConvertAll(room => AddFloor(room, roomActive && showRoom));
         var oldFloors = removed.ConvertAll(RemoveFloor);
-        foreach (var floor in newFloors)
-        {
-            var label = await UIManager.GetInst().CreateUIItem<RoomMapUi>(nameof(RoomMapUi));
-            if (!floor.Exists())
-            {
-                label.Object.Destroy();
-                continue;
-            }
+        await Task.WhenAll(newFloors.Select(AddLabel));
+        return (newFloors, oldFloors);
+    }
 
-            label.LoadRoom(floor);
-            label.Shown = floor.Object.Active;
-            floor.RoomMapUi = label;
+    static async Task AddLabel(BuildableRoom floor)
+    {
+        var label = await UIManager.GetInst().CreateUIItem<RoomMapUi>(nameof(RoomMapUi));
+        if (!floor.Exists())
+        {
+            label.Object.Destroy();
+            return;
         }
 
-        return (newFloors, oldFloors);
+        label.LoadRoom(floor);
+        label.Shown = floor.Object.Active;
+        floor.RoomMapUi = label;
     }
 
     BuildableRoom AddFloor(BuildableRoomData room, bool shown)
