@@ -13,7 +13,7 @@ public sealed class LobbyCamera : OrbitCamera
     const float LeastAspect = 1;
 
     /// <summary>The picture is lifted clear of the building tray, which stands higher in a narrow window.</summary>
-    const float WideLift = 0.06f, NarrowLift = 0.22f;
+    const float WideLift = 0.06f, NarrowLift = 0.17f;
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(nameof(LobbyCamera), Build, GameContent.LobbyLabel);
 

@@ -49,7 +49,7 @@ public sealed class LoadingTests
     [InlineData("(2,1,0)", "InstId", "2", "")]
     [InlineData("(2,1,0)", "InstId", "40", "")]
     [InlineData("(9999,0,0)", null, """{"InstId":9,"ConfigId":4,"MainPosition":{"X":9999},"CenterPosition":{"X":9999}}""", "")]
-    public void What_is_sound_of_a_spoilt_map_is_loaded_and_the_file_is_kept(string cell, string? member, string? value, string lost)
+    public void A_spoilt_map_is_kept_aside_and_what_is_sound_is_loaded(string cell, string? member, string? value, string lost)
     {
         using var game = Settlements.Visit("s.t");
         var cells = Map.Tiles.Keys.ToList();

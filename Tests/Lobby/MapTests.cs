@@ -24,7 +24,7 @@ public sealed class MapTests : IDisposable
     [InlineData(Shop, "1,1,1", 1, "0,1,0", true)]
     [InlineData(Shop, "1,1,1", 2, "0,1,0", false)] // the wall,
     [InlineData(Shop, "1,1,1", 3, "0,1,0", false)] // or the sea.
-    public void A_piece_fits_where_each_of_its_cells_is_free_and_borne(int piece, string cell, int rotation, string face, bool fits)
+    public void A_piece_fits_where_its_cells_are_free_and_borne(int piece, string cell, int rotation, string face, bool fits)
     {
         // Read back from text, where no record has been initialised.
         var map = SavedJson.Read<BuildableTileMapData>(SavedJson.Write(Settlements.From("#.t/...")));
@@ -61,7 +61,8 @@ public sealed class MapTests : IDisposable
             "(5,1,-5)":{"InstId":1,"MainPosition":{"X":5,"Y":1,"Z":-5},"CenterPosition":{"X":5,"Y":1,"Z":-5},"ConfigId":19,
             "SubTile":false,"SubTileIdx":0,"ParentTile":null,"Rotation":1,"Shape":"-1,-1,-1,-1,-1,1","TileType":2},
             "(5,1,-6)":{"InstId":0,"MainPosition":{"X":5,"Y":1,"Z":-6},"CenterPosition":null,"ConfigId":19,
-            "SubTile":true,"SubTileIdx":1,"ParentTile":{"X":5,"Y":1,"Z":-5},"Rotation":1,"Shape":"-1,-1,-1,-1,-1,1","TileType":2}}}
+            "SubTile":true,"SubTileIdx":1,"ParentTile":{"X":5,"Y":1,"Z":-5},"Rotation":1,"Shape":"-1,-1,-1,-1,-1,1",
+            "TileType":2}}}
             """;
         Assert.Equal(Saved.ReplaceLineEndings(""), SavedJson.Write(map));
         Assert.Equal(Saved.ReplaceLineEndings(""), SavedJson.Write(SavedJson.Read<BuildableTileMapData>(Saved)));

@@ -86,7 +86,8 @@ public sealed class OrderAndLevelTests
         {
             game.Wait(5);
             var popup = Assert.Single(Shown<PopupLvUp>());
-            Assert.Equal(($"Lv.{old}", $"Lv.{old + 1}", $"{old + 1}"), (popup.oldLvTxt.Text, popup.newLvTxt.Text, Hud.lvTxt.Text));
+            Assert.Equal(($"Lv.{old}", $"Lv.{old + 1}"), (popup.oldLvTxt.Text, popup.newLvTxt.Text));
+            Assert.Equal($"{old + 1}", Hud.lvTxt.Text);
             game.Click("PopupLvUp/CloseBtn");
         }
 

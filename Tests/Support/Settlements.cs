@@ -21,7 +21,7 @@ public static class Settlements
         ['s'] = Pieces.Shop,
     };
 
-    /// <summary>A meadow under every character, and on it the piece of that letter. Rows part at '/'; the last is Z = 0.</summary>
+    /// <summary>A meadow for each character, under the piece of that letter. Rows part at '/'; the last is Z = 0.</summary>
     public static BuildableTileMapData From(string picture)
     {
         var map = new BuildableTileMapData();
