@@ -134,7 +134,10 @@ sealed class ModelPainter
         }
 
         var surface = surfaces[(int)material.Shading];
-        batch.Draw(material is { Shading: Shading.Lit, Transparent: false } ? litByCorners : surface, surface);
+        if (material is { Shading: Shading.Lit, Transparent: false })
+            batch.Draw(litByCorners, surface);
+        else
+            batch.Draw(surface);
         gl.Disable(EnableCap.Blend);
     }
 

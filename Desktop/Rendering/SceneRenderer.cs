@@ -24,10 +24,13 @@ public sealed class SceneRenderer(GL gl)
     public void DrawWorld()
     {
         var air = Atmosphere.All is [var first, ..] ? first : Indoors;
-        gl.ResetState();
-        gl.DrawInto(Window, new(Screen.Width, Screen.Height));
-        gl.ClearColor(air.Sky.R, air.Sky.G, air.Sky.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (!air.HasSea || Camera.Main is null)
+        {
+            gl.DrawInto(Window, new(Screen.Width, Screen.Height));
+            gl.ClearColor(air.Sky.R, air.Sky.G, air.Sky.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         Draw(Camera.Main, air);
     }
 

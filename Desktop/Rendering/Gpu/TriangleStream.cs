@@ -104,8 +104,10 @@ sealed unsafe class TriangleStream
 
         public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed)
         {
-            Draw(forPlain, 0, plain, copies: 1);
+            // The few large triangles keep a software renderer's threads busy while this one sets up the many small ones.
             Draw(forDetailed, plain, detailed, copies: 1);
+            gl.Flush();
+            Draw(forPlain, 0, plain, copies: 1);
         }
 
         void Draw(ShaderProgram program, int first, int count, int copies)
