@@ -38,12 +38,12 @@ public sealed partial class SorvelTile
         if (tileStatus == TileStatus.Wet)
         {
             PlayWetAni(sequence, [.. oldWalls.Values], oldWaters);
-            PlayDecorateWetAni(sequence, oldDecos);
+            PlayDecorateWetAni(sequence, tileStatus, oldDecos);
         }
         else
         {
             PlayDryAni(sequence, [.. oldWalls.Values], oldWaters);
-            PlayDecorateDryAni(sequence, oldDecos);
+            PlayDecorateDryAni(sequence, tileStatus, oldDecos);
         }
 
         sequence.AppendCallback(() => callback?.Invoke());
@@ -74,7 +74,8 @@ public sealed partial class SorvelTile
         return sequence;
     }
 
-    void PlayWetAni(Sequence sequence, List<SceneObject> oldTiles, List<SceneObject> oldWaters)
+    /// <summary>Appends the rise of the water, after which the walls look wet.</summary>
+    public void PlayWetAni(Sequence sequence, List<SceneObject> oldTiles, List<SceneObject> oldWaters)
     {
         AudioManager.GetInst().PlaySound("SFX_Player_Collect_Boxy_3", SoundSource.ui);
         DestroyAll(oldWaters);
@@ -86,7 +87,8 @@ public sealed partial class SorvelTile
         sequence.Append(part.AppendCallback(() => SwapWalls(oldTiles)));
     }
 
-    void PlayDryAni(Sequence sequence, List<SceneObject> oldTiles, List<SceneObject> oldWaters)
+    /// <summary>Appends the draining of the water, after which the walls look dry.</summary>
+    public void PlayDryAni(Sequence sequence, List<SceneObject> oldTiles, List<SceneObject> oldWaters)
     {
         Play(effects);
 
@@ -96,13 +98,16 @@ public sealed partial class SorvelTile
         sequence.Append(part.AppendCallback(() => SwapWalls(oldTiles)));
     }
 
-    void PlayDecorateWetAni(Sequence sequence, List<SceneObject> oldDecos)
+    /// <summary>Appends the swelling of the old crops, which the new ones then replace.</summary>
+    public void PlayDecorateWetAni(Sequence sequence, TileStatus tileStatus, List<SceneObject> oldDecos)
     {
         Play(effects);
         sequence.Append(SwapCrops(oldDecos, SwollenScale));
     }
 
-    void PlayDecorateDryAni(Sequence sequence, List<SceneObject> oldDecos) => sequence.Append(SwapCrops(oldDecos, WiltedScale));
+    /// <summary>Appends the wilting of the old crops, which the new ones then replace.</summary>
+    public void PlayDecorateDryAni(Sequence sequence, TileStatus tileStatus, List<SceneObject> oldDecos) =>
+        sequence.Append(SwapCrops(oldDecos, WiltedScale));
 
     void SwapWalls(List<SceneObject> oldTiles)
     {
