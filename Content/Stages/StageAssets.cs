@@ -5,7 +5,6 @@ namespace Content;
 /// <summary>The stages, with the crops, tile looks and border dressings that their files refer to by key.</summary>
 public static class StageAssets
 {
-    const string TutorialStage = "GuideStage";
     const float BorderRate = 0.3f;
 
     // In the order of their cargo ids.
@@ -21,7 +20,7 @@ public static class StageAssets
         {
             var name = Path.GetFileNameWithoutExtension(file);
             catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(file)));
-            if (name != TutorialStage)
+            if (name != SorvelGame.GuideStage)
                 listed.Add(name);
         }
 
