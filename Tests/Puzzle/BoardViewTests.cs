@@ -9,6 +9,20 @@ public class BoardViewTests
     const string LargestStage = "StageData_Lv5";
 
     [Fact]
+    public void Each_end_is_named_and_has_an_arrow_that_bobs_over_it()
+    {
+        using var game = InStage(LargestStage);
+        var parts = game.Stage.sorvelBoard3D.Object.Children;
+        var ends = game.Stage.sorvelMapData.endPosList.Select(end => new Vector3(3 * end.X, 0, 3 * end.Y)).ToHashSet();
+        var arrows = parts.Where(part => part.Name == "powerup_arrow_1").ToList();
+
+        Assert.Equal(ends, parts.Where(part => part.Name == "SorvelEnd").Select(part => part.Position).ToHashSet());
+        Assert.Equal(ends, arrows.Select(arrow => arrow.Position with { Y = 0 }).ToHashSet());
+        game.WaitUntil(() => arrows.TrueForAll(arrow => arrow.Position.Y < 2.01f), seconds: 2);
+        game.WaitUntil(() => arrows.TrueForAll(arrow => arrow.Position.Y > 2.95f), seconds: 2.5);
+    }
+
+    [Fact]
     public void Taps_slide_a_tile_by_the_direction_rule_and_one_move_at_a_time()
     {
         using var game = InStage("StageData_Lv2");
@@ -41,6 +55,7 @@ public class BoardViewTests
         {
             game.TapTile(cell);
             game.WaitForMove();
+            Assert.Equal(ChipCounts(board), ShownCounts());
             foreach (var tile in board.tiles.Values)
             {
                 var model = ModelOf(game, tile);
@@ -64,26 +79,45 @@ public class BoardViewTests
         var model = ModelOf(game, watered);
         var (dryWall, dryCrop) = (Visible(model.Row1)[0], Crops(model)[0]);
 
-        TakesSeconds(0.5, () => Visible(model.Water).Count > 0);
+        TakesSeconds(game, 0.5, () => Visible(model.Water).Count > 0);
         Assert.Equal(0, Visible(model.Water)[0].LocalScale.Y);
-        TakesSeconds(0.3, () => dryWall.IsDestroyed);
-        TakesSeconds(0.3, () => dryCrop.IsDestroyed);
+        TakesSeconds(game, 0.3, () => dryWall.IsDestroyed);
+        TakesSeconds(game, 0.3, () => dryCrop.IsDestroyed);
         Assert.Equal("SFX_Chest_Open_1", game.Voices[^1].Clip);
-        TakesSeconds(0.9, () => FlyingCrops().Count > 0);
+        TakesSeconds(game, 0.9, () => FlyingCrops().Count > 0);
         Assert.Equal(board.CargoCount().Values.Sum(), FlyingCrops().Count);
 
         game.WaitUntil(() => FlyingCrops().Count == 0, seconds: 0.85);
         Assert.True(hud.bagIcon.Object.Active);
-        TakesSeconds(0.5, () => Shown<WinPopup>().Count > 0);
+        TakesSeconds(game, 0.5, () => Shown<WinPopup>().Count > 0);
         game.Wait(0.4);
         Assert.False(hud.bagIcon.Object.Active);
+    }
 
-        void TakesSeconds(double seconds, Func<bool> condition)
+    [Fact]
+    public void A_tile_that_is_cut_off_drains_and_then_wilts_in_silence()
+    {
+        using var game = InStage(LargestStage);
+        var board = game.Stage.sorvelMapData;
+        for (var tap = 0; tap < 200 && CutOff() is null; tap++)
         {
-            var start = Time.Now;
-            game.WaitUntil(condition);
-            Assert.Equal(seconds, Time.Now - start, tolerance: 1.5 * FrameSeconds);
+            game.WaitForMove();
+            game.TapTile(Rng.Pick(board.FindCanSorvel()).Cell);
         }
+
+        var model = ModelOf(game, CutOff()!);
+        var (wetWall, water, wetCrop) = (Visible(model.Row1)[0], Visible(model.Water)[0], Crops(model)[0]);
+        var sounds = game.Voices.Count;
+
+        TakesSeconds(game, 0.5 + 0.3, () => water.IsDestroyed);
+        Assert.True(wetWall.IsDestroyed);
+        TakesSeconds(game, 0.3, () => wetCrop.IsDestroyed);
+        Assert.Equal(new(0.5f), wetCrop.LocalScale);
+        Assert.False(game.Stage.sorvelBoard3D.tileMoving);
+        Assert.Equal(board.ChangedPipes.Count(tile => tile.TileStatus == TileStatus.Wet), game.Voices.Count - sounds);
+        Assert.Equal(ChipCounts(board), ShownCounts());
+
+        TileData? CutOff() => board.ChangedPipes.Find(tile => tile is { TileStatus: TileStatus.Dry, TileDecorates.Count: > 0 });
     }
 
     [Fact]
@@ -172,6 +206,18 @@ public class BoardViewTests
             Assert.Equal((rate * 1.4f, shape * 1.4f), (weather.particle.EmissionRate, weather.particle.ShapeScale));
         }
     }
+
+    static void TakesSeconds(TestGame game, double seconds, Func<bool> condition)
+    {
+        var start = Time.Now;
+        game.WaitUntil(condition);
+        Assert.Equal(seconds, Time.Now - start, tolerance: 1.5 * FrameSeconds);
+    }
+
+    static IEnumerable<string> ChipCounts(SorvelMapData board) =>
+        board.AllCargos.Values.Select(crop => $"{board.CargoCount().GetValueOrDefault(crop.CargoId)}");
+
+    static IEnumerable<string> ShownCounts() => Shown<CollectCargoItem>().Select(chip => chip.countTxt.Text);
 
     static SorvelTile ModelOf(TestGame game, TileData tile) => game.Stage.sorvelBoard3D.tiles[tile.Id].tile;
 
