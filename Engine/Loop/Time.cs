@@ -16,6 +16,9 @@ public static class Time
     public static double Now { get; private set; }
     public static double RealNow { get; private set; }
 
+    /// <summary>The machine's own clock, from no particular moment. It also runs within a frame: for measuring only.</summary>
+    public static double Precise => System.Diagnostics.Stopwatch.GetElapsedTime(0).TotalSeconds;
+
     /// <summary>The game time that this frame covers.</summary>
     public static float Delta { get; private set; }
 

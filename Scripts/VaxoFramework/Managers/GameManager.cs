@@ -35,6 +35,7 @@ public sealed class GameManager : Component
     CounterGameLogicTask initTask = null!;
     Action? loadFinishCallback;
     SceneObject? cameras;
+    DebugLogDisplay? debugLogDisplay;
     bool gameStarted;
 
     static GameManager() => Run.OnReset(() => (Instance, TaskLoadingUiPath) = (null!, DefaultLoadingUiPath));
@@ -52,6 +53,8 @@ public sealed class GameManager : Component
     {
         this.env = env;
         SceneObject.Create(nameof(AddressableManager)).Add<AddressableManager>();
+        if (env.Env != GameEnv.prod)
+            debugLogDisplay = SceneObject.Create(nameof(DebugLogDisplay), Object).Add<DebugLogDisplay>();
         InitGame();
     }
 
@@ -92,9 +95,8 @@ public sealed class GameManager : Component
     }
 
     /// <summary>Puts a button on the debug console; a run without a console ignores it.</summary>
-    public void AddDebugButton(string groupName, string buttonName, Action action)
-    {
-    }
+    public void AddDebugButton(string groupName, string buttonName, Action action) =>
+        debugLogDisplay?.AddButtonGroupFunction(groupName, buttonName, action);
 
     public void EnterGame() => EnterGame0();
 
