@@ -12,5 +12,6 @@ static class ScreenAssets
         LobbyHud.AddTo(catalog);
         LobbyPanels.AddTo(catalog);
         BuildingScreens.AddTo(catalog);
+        GuideScreens.AddTo(catalog);
     }
 }

@@ -43,6 +43,7 @@ public sealed class GuideSeqConfig : TableConfig<GuideSeqConfig>
     /// <summary>The path of the UI element to click.</summary>
     public string? uiClickPath { get; set; }
 
+    /// <summary>How far the hand is moved from its usual place beside that element, as "x,y".</summary>
     public string? uiClickOffset { get; set; }
 
     /// <summary>The key to look up in the payload of an object click.</summary>

@@ -150,7 +150,12 @@ public class GameInputHandler : IDisposable
         metUi |= blockByUi && UIManager.GetInst().CheckUiOverlay(clickPos);
         if (metUi)
             return false;
-        return Physics.Raycast(Camera.Main!.RayThrough(clickPos)) is not { } hit || type switch
+        if (Physics.Raycast(Camera.Main!.RayThrough(clickPos)) is not { } hit)
+            return true;
+
+        if (type == DragRaycastType.clickEnd)
+            GuideManager.GetInst()?.ReportClick(hit.Object);
+        return type switch
         {
             DragRaycastType.clickEnd => OnClickEndRaycastHit(hit.Object, hit),
             DragRaycastType.dragEnd => OnDragEndRaycastHit(hit.Object, hit),

@@ -25,6 +25,7 @@ public sealed class GameManager : Component
         typeof(DataManager),
         typeof(LoadSceneManager),
         typeof(LocalizationManager),
+        typeof(GuideManager),
         typeof(AudioManager),
     ];
 
@@ -55,6 +56,8 @@ public sealed class GameManager : Component
         SceneObject.Create(nameof(AddressableManager)).Add<AddressableManager>();
         if (env.Env != GameEnv.prod)
             debugLogDisplay = SceneObject.Create(nameof(DebugLogDisplay), Object).Add<DebugLogDisplay>();
+        if (!env.UseGuide)
+            externManager.Remove(typeof(GuideManager));
         InitGame();
     }
 

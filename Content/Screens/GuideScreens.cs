@@ -1,0 +1,41 @@
+using VaxoFramework.Guides;
+using static Content.Widgets;
+
+namespace Content;
+
+/// <summary>What the guides show: the hand, the frames, and the farmer who speaks the dialogs.</summary>
+public static class GuideScreens
+{
+    const float FrameSize = 330;
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        catalog.AddTemplate(nameof(GuideHand), Hand);
+        catalog.AddTemplate(nameof(GuideObjFrame), () => Frame().Adapt(
+            wide => wide.Sized(FrameSize, FrameSize), narrow => narrow.Sized(FrameSize * 0.66f, FrameSize * 0.66f)));
+        catalog.AddTemplate("ObjClickGuideFrame", Frame);
+        catalog.AddTemplate(nameof(Dialog), Speech);
+    }
+
+    // The item's size sets how far from a control's middle the wrist stands. The picture reaches back from there to the control.
+    static UiRect Hand() => Item<GuideHand>(_ =>
+        Group("Hand", Picture("Guides/Hand").Sized(224, 160).At(Anchor.Centre, -22, 10).Tilted(-20)).Sized(150, 70));
+
+    static UiRect Frame() => Item<GuideObjFrame>(_ => Picture("Guides/Frame"));
+
+    /// <summary>In a wide window it stands left of the board, and in a narrow one below it.</summary>
+    static UiRect Speech() => Page<Dialog>(_ =>
+    [
+        Patch(Color.Clear, 0).Named("Shield").Fill().Solid().As(out SceneObject shield),
+        Picture("Guides/Bubble").Named("ContentArea").Solid()
+            .With(
+                Text(TextStyle.Body).Named("Content").Lines(1).LeftAligned().With(new Typewriter()).Adapt(
+                    wide => wide.Fill(new(48, 44, 40, 52)),
+                    narrow => narrow.Fill(new(212, 22, 28, 34))),
+                Picture("Guides/Farmer").Adapt(
+                    wide => wide.Sized(330, 330).At(Anchor.TopLeft, 190, 138),
+                    narrow => narrow.Sized(236, 236).At(Anchor.Left, 88, 8)))
+            .Adapt(wide => wide.Sized(620, 520), narrow => narrow.Sized(PanelWidth, 290))
+            .With(new DialogSetting { Shield = shield }),
+    ]);
+}

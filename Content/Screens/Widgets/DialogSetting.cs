@@ -1,0 +1,37 @@
+using Game.Sorvel;
+using VaxoFramework.Managers;
+
+namespace Content;
+
+/// <summary>Suits the box of a dialog to the language and the scene in which it is spoken.</summary>
+public sealed class DialogSetting : UiComponent
+{
+    // A line goes soon after it is typed, so it is typed no faster than it is read.
+    const float LettersPerSecond = 18, IdeographsPerSecond = 7;
+
+    const float PopSeconds = 0.3f;
+
+    bool inLobby;
+
+    /// <summary>
+    /// Keeps the lobby as it is, for the hand that comes next. It leaves the board free, so that the player can try at once
+    /// what the dialog says.
+    /// </summary>
+    public SceneObject Shield { get; set; } = null!;
+
+    protected override void OnStart()
+    {
+        Shield.Active = inLobby = UIManager.GetInst().FrontUi.GetBelow<LobbyUi>().Any();
+        var isChinese = LocalizationManager.GetInst().currentLanguageCode == LocalizationManager.ChineseCode;
+        Object.GetBelow<Typewriter>().Single().CharactersPerSecond = isChinese ? IdeographsPerSecond : LettersPerSecond;
+        Object.TweenScale(0, PopSeconds).From().Eased(Ease.OutBack).IgnoreTimeScale();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (ShapeAdapter.IsWide)
+            Rect.Pin(Anchor.BottomLeft, Gap.Large, inLobby ? LobbyHud.WideFooter : Gap.Large);
+        else
+            Rect.Pin(Anchor.Bottom, y: inLobby ? LobbyHud.NarrowFooter : Gap.Small);
+    }
+}

@@ -1,0 +1,31 @@
+using BaseConfigs;
+using VaxoFramework.Data;
+
+namespace VaxoFramework.Managers;
+
+/// <summary>How far the player has come through the guides.</summary>
+public sealed class GuideData : LogicData
+{
+    /// <summary>Whether the first guides have been created.</summary>
+    public bool inited;
+
+    /// <summary>The ids of the guides that were created and are not finished, oldest first.</summary>
+    public List<int> currentGuide = [];
+
+    public override void Mend(List<string> leftOut)
+    {
+        List<int> sound = [];
+        foreach (var id in currentGuide)
+        {
+            if (GuideConfig.findById(id) is null || sound.Contains(id))
+                leftOut.Add($"guide {id}");
+            else
+                sound.Add(id);
+        }
+
+        currentGuide = sound;
+    }
+}
+
+/// <summary>The owner of the guides' progress.</summary>
+public sealed class GuideDataManager : LogicDataManagerSingelton<GuideDataManager, GuideData>;
