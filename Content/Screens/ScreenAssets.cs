@@ -13,5 +13,6 @@ static class ScreenAssets
         LobbyPanels.AddTo(catalog);
         BuildingScreens.AddTo(catalog);
         GuideScreens.AddTo(catalog);
+        SignInScreen.AddTo(catalog);
     }
 }

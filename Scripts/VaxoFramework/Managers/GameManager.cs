@@ -1,3 +1,4 @@
+using VaxoFramework.Login;
 using VaxoFramework.Tasks;
 using VaxoFramework.Util;
 using VaxoFramework.Utils;
@@ -24,6 +25,7 @@ public sealed class GameManager : Component
         typeof(ConfigManager),
         typeof(DataManager),
         typeof(LoadSceneManager),
+        typeof(TaptapManager),
         typeof(LocalizationManager),
         typeof(GuideManager),
         typeof(AudioManager),
@@ -56,6 +58,8 @@ public sealed class GameManager : Component
         SceneObject.Create(nameof(AddressableManager)).Add<AddressableManager>();
         if (env.Env != GameEnv.prod)
             debugLogDisplay = SceneObject.Create(nameof(DebugLogDisplay), Object).Add<DebugLogDisplay>();
+        if (!env.UseTap)
+            externManager.Remove(typeof(TaptapManager));
         if (!env.UseGuide)
             externManager.Remove(typeof(GuideManager));
         InitGame();
@@ -101,7 +105,14 @@ public sealed class GameManager : Component
     public void AddDebugButton(string groupName, string buttonName, Action action) =>
         debugLogDisplay?.AddButtonGroupFunction(groupName, buttonName, action);
 
-    public void EnterGame() => EnterGame0();
+    /// <summary>Enters the game, by way of the sign-in screen in a run that has one.</summary>
+    public void EnterGame()
+    {
+        if (env.UseTap)
+            Vital(OpenSignIn).Forget();
+        else
+            EnterGame0();
+    }
 
     public void EnterGame0()
     {
@@ -161,6 +172,9 @@ public sealed class GameManager : Component
         ManagersReady = true;
         initTask.Finish();
     }
+
+    Task OpenSignIn() =>
+        UIManager.GetInst().CreateUI<TaptapLoginUi>(nameof(TaptapLoginUi), new TaptapLoginUiParam { FinishCallback = EnterGame0 });
 
     void CreateManagers(List<Type> types, OrderedDictionary<Type, IManager> registry)
     {
