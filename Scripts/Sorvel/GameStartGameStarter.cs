@@ -1,3 +1,4 @@
+using Game.Sorvel.BuildTile;
 using VaxoFramework.Bootstarts;
 using VaxoFramework.Managers;
 
@@ -12,6 +13,9 @@ public sealed class GameStartGameStarter : GameManagerStarter
     public SorvelGameStarterParam? starterParam;
 
     SorvelGame? dunmarGame;
+    LobbyScene? lobbyScene;
+
+    public static void AddAllCargo() => LobbyGameStarter.AddAllCargo();
 
     public void StartGame(string stageName)
     {
@@ -27,7 +31,7 @@ public sealed class GameStartGameStarter : GameManagerStarter
         var player = PlayerDataManager.GetData();
         if (player.GuideFinishIdx > 0)
         {
-            LobbyGameStarter.OpenLobby(DebugGold);
+            lobbyScene = LobbyGameStarter.BuildLobby(AddAllCargo, DebugGold);
             return;
         }
 

@@ -65,8 +65,8 @@ public sealed class BuildingUi : BaseUi
         {
             var item = buildingTemplate.Copy(content);
             item.Object.Active = true;
-            await item.Init(new BuildingUiItemParam { Config = row });
             buildingUiItems.Add(item);
+            await item.Init(new BuildingUiItemParam { Config = row });
         }
     }
 }

@@ -9,9 +9,11 @@ namespace Game.Sorvel.BuildTile;
 public sealed class LobbyScene : GameController
 {
     const int LoadingSteps = 5;
-    const int PlainGroundSize = 12;
     const int PlainGroundLayers = 3;
     const int PlainGroundPiece = 4;
+
+    /// <summary>The width and the depth of the plain ground.</summary>
+    readonly int size = 12;
 
     readonly CounterGameLogicTask gameLogicTask = new(LoadingSteps);
     BuildableTileMapData buildableTileMapData = null!;
@@ -71,29 +73,32 @@ public sealed class LobbyScene : GameController
     async Task LoadMap()
     {
         buildableTileMap = SceneObject.Create("TileMap", Object).Add<BuildableTileMap>();
-        var lobbyData = LobbyDataManager.GetData();
-        if (lobbyData.TileMapData is null)
-        {
-            lobbyData.TileMapData = await AddressableManager.LoadTextAssetAsync("LobbyMap") is { } text
-                ? SavedJson.Read<BuildableTileMapData>(text)
-                : InitMap();
-            lobbyData.Save();
-        }
-
-        buildableTileMapData = lobbyData.TileMapData;
+        if (LobbyDataManager.GetData().TileMapData is { } saved)
+            buildableTileMapData = saved;
+        else if (await AddressableManager.LoadTextAssetAsync("LobbyMap") is { } text)
+            BeginWith(SavedJson.Read<BuildableTileMapData>(text));
+        else
+            InitMap();
         await buildableTileMap.LoadMap(buildableTileMapData, gameLogicTask);
     }
 
-    /// <summary>A square of plain ground, for when there is no default map.</summary>
-    static BuildableTileMapData InitMap()
+    /// <summary>Begins with a square of plain ground, for when there is no default map.</summary>
+    void InitMap()
     {
-        var map = new BuildableTileMapData { Width = PlainGroundSize, Length = PlainGroundLayers, Height = PlainGroundSize };
+        var map = new BuildableTileMapData { Width = size, Length = PlainGroundLayers, Height = size };
         for (var x = 0; x < map.Width; x++)
         {
             for (var z = 0; z < map.Height; z++)
                 map.SetBuildable(new(x, 0, z), new BuildableTileData { ConfigId = PlainGroundPiece });
         }
 
-        return map;
+        BeginWith(map);
+    }
+
+    void BeginWith(BuildableTileMapData map)
+    {
+        var lobbyData = LobbyDataManager.GetData();
+        lobbyData.TileMapData = buildableTileMapData = map;
+        lobbyData.Save();
     }
 }

@@ -7,8 +7,8 @@ namespace Game.Sorvel;
 /// <summary>The mode in which the stage list is open.</summary>
 public sealed class LobbyStartStatus : GameStatus
 {
-    readonly ModeScreen<BasePopup> stagePopup = new(
-        () => UIManager.GetInst().PushPopup<BasePopup>("StagePopup", null, PopupAniType.None),
+    readonly ModeScreen<StagePopup> stagePopup = new(
+        () => UIManager.GetInst().PushPopup<StagePopup>(nameof(StagePopup), null, PopupAniType.None),
         popup => popup.Close());
 
     protected override void Enter0(GameController gameController, object? param) => OpenStageList(gameController).Forget();

@@ -13,7 +13,7 @@ public sealed class BuildableBuildingShop : BuildableBuilding
     /// <summary>What stands in the place of the cargo's sign, and of its goods, while there is none.</summary>
     public SceneObject sign = null!, bag = null!;
 
-    readonly ModelSlot cargoModel = new(), signModel = new();
+    readonly ModelSlot CargoModel = new(), SignModel = new();
     BuildableBuildingShopData shopData = null!;
     CargoConfig? cargoConfig;
 
@@ -38,9 +38,9 @@ public sealed class BuildableBuildingShop : BuildableBuilding
 
     public void LoadModel() => Task.WhenAll(LoadCargoModel(), LoadSignModel()).Forget();
 
-    public Task LoadCargoModel() => Show(cargoModel, shopData.CargoCount > 0 ? cargoConfig?.fullModel : null, bag);
+    public Task LoadCargoModel() => Show(CargoModel, shopData.CargoCount > 0 ? cargoConfig?.fullModel : null, bag);
 
-    public Task LoadSignModel() => Show(signModel, cargoConfig?.shopSignModel, sign);
+    public Task LoadSignModel() => Show(SignModel, cargoConfig?.shopSignModel, sign);
 
     protected override void SetItemData0()
     {
