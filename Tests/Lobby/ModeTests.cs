@@ -134,6 +134,32 @@ public sealed class ModeTests
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("OrderBtn")]
+    [InlineData("BuildingBtn DestroyBtn")]
+    public void Two_fingers_move_the_camera_a_step_for_each_of_three_handlers_and_tap_nothing(string buttons)
+    {
+        using var game = Settlements.Visit(".../.../...");
+        foreach (var button in buttons.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Press(button);
+        var (angle, zoom) = (View.freeLook.HorizontalAngle, View.freeLook.VerticalPosition);
+        var thumb = TestHost.PointOf(PieceAt(1, 0, 1).Object);
+
+        InputDevices.PressFinger(1, thumb);
+        InputDevices.PressFinger(2, thumb + new Vector2(100, 0));
+        game.Step();
+        InputDevices.MoveFinger(2, thumb + new Vector2(100, 100));
+        game.Step();
+        InputDevices.LiftFinger(1);
+        InputDevices.LiftFinger(2);
+        game.Step();
+
+        Assert.Equal(angle + 3 * 45 * 0.5f, View.freeLook.HorizontalAngle, tolerance: 0.01f);
+        Assert.Equal(zoom + 3 * 0.01f, View.freeLook.VerticalPosition, tolerance: 0.0001f);
+        Assert.Equal(9, Map.Tiles.Count);
+    }
+
     [Fact]
     public void On_an_empty_map_the_camera_stays_where_it_is()
     {

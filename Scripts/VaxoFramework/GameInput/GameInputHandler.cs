@@ -29,6 +29,10 @@ public class GameInputHandler : IDisposable
     float dragDistance;
     Vector2 clickPos;
     bool metUi;
+
+    /// <summary>The press has pinched or twisted, so its end is no click on what lay under the first finger.</summary>
+    bool gestured;
+
     bool disposed;
 
     /// <summary>With actions of its own, the handler is off until <see cref="Enable"/>.</summary>
@@ -47,6 +51,8 @@ public class GameInputHandler : IDisposable
         var gestures = SceneObject.Create("Input").With(new SceneTie(this)).Add<TouchInputHandler>();
         gestures.OnZoom0 += OnZoom0;
         gestures.OnRotate0 += OnRotate0;
+        gestures.OnZoom0 += _ => gestured = true;
+        gestures.OnRotate0 += _ => gestured = true;
     }
 
     public void Enable()
@@ -96,7 +102,7 @@ public class GameInputHandler : IDisposable
 
     void OnClickStarted(Vector2 _)
     {
-        (clicking, dragDistance, metUi) = (true, 0, false);
+        (clicking, dragDistance, metUi, gestured) = (true, 0, false, false);
         _inputActions.ClickPos.Enable();
     }
 
@@ -129,7 +135,7 @@ public class GameInputHandler : IDisposable
 
     void InputEnd()
     {
-        Raycast(dragDistance >= dragThreshold ? DragRaycastType.dragEnd : DragRaycastType.clickEnd);
+        Raycast(gestured || dragDistance >= dragThreshold ? DragRaycastType.dragEnd : DragRaycastType.clickEnd);
         ChangeInputsToDraging(false);
     }
 
