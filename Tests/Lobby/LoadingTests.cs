@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
+using VaxoFramework.FrameworkUi;
+using VaxoFramework.Managers;
 using static Tests.LobbyPlay;
 using static Tests.TestHost;
 
@@ -80,13 +82,27 @@ public sealed class LoadingTests
     }
 
     [Theory]
-    [InlineData("Meadow")]
-    [InlineData("BuildingUi")]
-    [InlineData("LobbyCamera")]
-    public void The_player_is_told_when_the_lobby_cannot_be_loaded(string missing)
+    [InlineData("Meadow", false)]
+    [InlineData("BuildingUi", false)]
+    [InlineData("LobbyCamera", false)]
+    [InlineData("LobbyCamera", true)]
+    public void The_player_is_told_in_their_language_when_the_lobby_cannot_be_loaded(string missing, bool afterTutorial)
     {
-        using var game = TestGame.InLobby(catalog => catalog.Remove(missing));
+        using var game = new TestGame
+        {
+            SystemLanguage = LocalizationManager.ChineseSimplified,
+            AlterCatalog = catalog => catalog.Remove(missing),
+        }.Launch();
+        if (afterTutorial)
+            game.ChangeScene(SorvelScenes.Lobby);
+        else
+            game.Relaunch();
+        game.Wait(1);
 
+        Assert.Contains("小岛", Shown<ConfirmPopup>().Single().infoTxt.Text);
+        Assert.Null(Run.Failure);
+
+        game.Click("ConfirmPopup/ConfirmBtn");
         Assert.Contains(missing, Run.Failure);
         game.TakeErrors();
     }

@@ -36,9 +36,10 @@ public sealed class LobbyScene : GameController
             screenFreeLook.BuildableTileMap = buildableTileMap;
             screenFreeLook.SetPos(buildableTileMap.Center);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (!IsDestroyed)
         {
-            Run.Fail($"The lobby could not be loaded. {failure.Message}");
+            // Every other scene is reached through the lobby, so there is nowhere to go on to.
+            UIManager.GetInst().ReportFailure("txtLobbyFailed", () => Run.Fail(failure.Message));
             throw;
         }
     }
