@@ -48,6 +48,19 @@ public sealed class MoundAndShopTests
     }
 
     [Fact]
+    public void A_new_shop_stays_empty_until_it_is_stocked()
+    {
+        using var game = Settlements.Visit("s.");
+        game.Wait(3);
+        Assert.Empty(Crops());
+        Assert.False(File.Exists(game.PathOf(ShopFile)));
+
+        Run.Invoke(Shown<BuildableBuildingShop>().Single().ChangeCargo);
+        game.Relaunch();
+        Assert.Matches("^(Carrot|Wheat)Goods \\1Sign$", string.Join(' ', Crops()));
+    }
+
+    [Fact]
     public void A_shop_sells_out_and_keeps_its_sign()
     {
         using var game = Settlements.Visit("s.", prepare: game => game.Plant(ShopFile, """{"CargoId":3,"CargoCount":3}"""));
