@@ -53,6 +53,17 @@ public sealed class BuildingTests
         Assert.All(Shown<BuildingUiItem>(), entry => Assert.False(entry.btn.Interactable));
     }
 
+    [Fact]
+    public void A_preview_is_judged_as_it_is_turned()
+    {
+        using var game = Building(Field, Shop);
+        game.TapGround(4, 2);
+        AssertPreview(new(4, 1, 2), allowed: false);
+
+        game.Click("RotateRightBtn");
+        AssertPreview(new(4, 1, 2), allowed: true);
+    }
+
     [Theory]
     [InlineData("CancelBtn")]
     [InlineData("BuildingBtn")]

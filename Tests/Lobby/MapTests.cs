@@ -29,7 +29,7 @@ public sealed class MapTests : IDisposable
         // Read back from text, where no record has been initialised.
         var map = SavedJson.Read<BuildableTileMapData>(SavedJson.Write(Settlements.From("#.t/...")));
         var preview = new BuildableBuildingData { ConfigId = piece, CenterPosition = Vec3Int.FromString(cell) };
-        preview.InitDataFromConfig();
+        preview.LoadPlaceDirections();
         preview.Rotation = rotation;
 
         Assert.Equal(fits, map.CheckCanBuild(preview, Vec3Int.FromString(face)!));

@@ -104,8 +104,7 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
 
     async Task CreatePreviewModel(BuildableBuildingData data)
     {
-        // Without this the preview would not know against which faces it may be placed.
-        data.InitDataFromConfig();
+        data.LoadPlaceDirections();
         var key = data.BuildableTileConfig.model;
         var preview = await AddressableManager.CreateRequired<BuildableItem>(key, buildableTileMap.Object);
         if (previewData != data)
