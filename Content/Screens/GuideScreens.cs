@@ -17,9 +17,10 @@ public static class GuideScreens
         catalog.AddTemplate(nameof(Dialog), Speech);
     }
 
-    // The item's size sets how far from a control's middle the wrist stands. The picture reaches back from there to the control.
+    // It points down from above a control, where it covers neither the control's words nor its neighbours. The item's size sets
+    // how far to the side it stands.
     static UiRect Hand() => Item<GuideHand>(_ =>
-        Group("Hand", Picture("Guides/Hand").Sized(224, 160).At(Anchor.Centre, -22, 10).Tilted(-20)).Sized(150, 70));
+        Group("Hand", Picture("Guides/Hand").Sized(224, 160).At(Anchor.Centre, y: 150).Tilted(55)).Sized(90, 40));
 
     static UiRect Frame() => Item<GuideObjFrame>(_ => Picture("Guides/Frame"));
 
@@ -29,13 +30,13 @@ public static class GuideScreens
         Patch(Color.Clear, 0).Named("Shield").Fill().Solid().As(out SceneObject shield),
         Picture("Guides/Bubble").Named("ContentArea").Solid()
             .With(
-                Text(TextStyle.Body).Named("Content").Lines(1).LeftAligned().With(new Typewriter()).Adapt(
-                    wide => wide.Fill(new(48, 44, 40, 52)),
+                Text(TextStyle.Body with { Size = 46 }).Named("Content").Lines(1).LeftAligned().With(new Typewriter()).Adapt(
+                    wide => wide.Fill(new(44, 40, 32, 48)),
                     narrow => narrow.Fill(new(212, 22, 28, 34))),
                 Picture("Guides/Farmer").Adapt(
                     wide => wide.Sized(330, 330).At(Anchor.TopLeft, 190, 138),
                     narrow => narrow.Sized(236, 236).At(Anchor.Left, 88, 8)))
-            .Adapt(wide => wide.Sized(620, 520), narrow => narrow.Sized(PanelWidth, 290))
+            .Adapt(wide => wide.Sized(620, 500), narrow => narrow.Sized(PanelWidth, 290))
             .With(new DialogSetting { Shield = shield }),
     ]);
 }

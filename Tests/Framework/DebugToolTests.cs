@@ -74,7 +74,8 @@ public class DebugToolTests
     public void The_loading_test_makes_its_instances_both_ways()
     {
         using var game = TestGame.Bare();
-        var test = SceneObject.Create("Test").Add(new AddressableTest { assetKey = "BorderRock", template = new("Copy"), count = 3 });
+        var test = SceneObject.Create("Test")
+            .Add(new AddressableTest { assetKey = "BorderRock", template = new("Copy"), count = 3 });
 
         Run.Invoke(() => test.LoadModel().Forget());
         test.LoadModelInst();

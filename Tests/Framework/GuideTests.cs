@@ -11,7 +11,8 @@ public class GuideTests
     const int LobbyGuide = 1, PuzzleGuide = 2;
 
     /// <summary>What the hand points at in steps 2 to 6.</summary>
-    static readonly string[] Targets = ["OrderBtn", "OrderItem_1/CollectBtn", "OrderBtn", "StartBtn", "StageSelectItem_1/SelectBtn"];
+    static readonly string[] Targets =
+        ["OrderBtn", "OrderItem_1/CollectBtn", "OrderBtn", "StartBtn", "StageSelectItem_1/SelectBtn"];
 
     static List<int> Pending => GuideDataManager.GetData().currentGuide;
 

@@ -7,7 +7,7 @@ namespace Content;
 public sealed class DialogSetting : UiComponent
 {
     // A line goes soon after it is typed, so it is typed no faster than it is read.
-    const float LettersPerSecond = 18, IdeographsPerSecond = 7;
+    const float LettersPerSecond = 18, IdeographsPerSecond = 6;
 
     const float PopSeconds = 0.3f;
 

@@ -4,7 +4,7 @@ using VaxoFramework.Managers;
 namespace VaxoFramework.Login;
 
 /// <summary>Stands in for the account service: it keeps one profile on this device, and reaches no network.</summary>
-/// <param name="firstAnswers">The codes of the first playtime checks, with commas between. Later checks let the player in.</param>
+/// <param name="firstAnswers">The codes of the first playtime checks, as "9002,1100". Later checks let the player in.</param>
 public sealed class LocalTapService(string? firstAnswers = null) : ITapService
 {
     const string ProfileKey = "localProfile";
@@ -23,7 +23,8 @@ public sealed class LocalTapService(string? firstAnswers = null) : ITapService
     {
     }
 
-    public void InitAntiAddiction(string gameId, bool showSwitchAccount, Action<int, string> onResult) => this.onResult = onResult;
+    public void InitAntiAddiction(string gameId, bool showSwitchAccount, Action<int, string> onResult) =>
+        this.onResult = onResult;
 
     public Task<TapUser?> GetCurrentUser() =>
         Task.FromResult(Profile is { Length: > 0 } name ? new TapUser(OpenId, Avatar: "", name) : null);

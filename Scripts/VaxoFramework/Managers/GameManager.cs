@@ -173,8 +173,8 @@ public sealed class GameManager : Component
         initTask.Finish();
     }
 
-    Task OpenSignIn() =>
-        UIManager.GetInst().CreateUI<TaptapLoginUi>(nameof(TaptapLoginUi), new TaptapLoginUiParam { FinishCallback = EnterGame0 });
+    Task OpenSignIn() => UIManager.GetInst().CreateUI<TaptapLoginUi>(
+        nameof(TaptapLoginUi), new TaptapLoginUiParam { FinishCallback = EnterGame0 });
 
     void CreateManagers(List<Type> types, OrderedDictionary<Type, IManager> registry)
     {

@@ -20,7 +20,8 @@ public sealed class TaptapManager : IManager
     ITapService service = null!;
 
     /// <summary>Null in a run without sign-in.</summary>
-    public static TaptapManager? GetInst() => GameManager.Instance.GetManager<TaptapManager>(typeof(TaptapManager), isBase: false);
+    public static TaptapManager? GetInst() =>
+        GameManager.Instance.GetManager<TaptapManager>(typeof(TaptapManager), isBase: false);
 
     public async Task<bool> CheckLoginStatus()
     {

@@ -29,7 +29,7 @@ public enum GuideEffectType
     NextTile,
 }
 
-/// <summary>Starts each guide when its time has come, plays its steps in turn, and then creates the guides that follow it.</summary>
+/// <summary>Starts each guide when its time has come, plays its steps in turn, and then creates those that follow it.</summary>
 public sealed class GuideManager : IManager
 {
     const int FirstRunType = 1;
@@ -82,7 +82,8 @@ public sealed class GuideManager : IManager
                 SkipGuide(guide, $"'{guide.triggerParam}' is no event id.");
                 break;
             case GuideTriggerType.Event:
-                SceneObject.Create($"GuideListener_{guide.id}", Object).Add<GuideEventListener>().ListenEvent(guide, GuideTrigger);
+                SceneObject.Create($"GuideListener_{guide.id}", Object)
+                    .Add<GuideEventListener>().ListenEvent(guide, GuideTrigger);
                 break;
             case GuideTriggerType.Auto:
                 GuideTrigger(guide);
