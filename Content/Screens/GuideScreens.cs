@@ -32,10 +32,10 @@ public static class GuideScreens
             .With(
                 Text(TextStyle.Body with { Size = 46 }).Named("Content").Lines(1).LeftAligned().With(new Typewriter()).Adapt(
                     wide => wide.Fill(new(44, 40, 32, 48)),
-                    narrow => narrow.Fill(new(212, 22, 28, 34))),
+                    narrow => narrow.Fill(new(224, 24, 28, 38))),
                 Picture("Guides/Farmer").Adapt(
                     wide => wide.Sized(330, 330).At(Anchor.TopLeft, 190, 138),
-                    narrow => narrow.Sized(236, 236).At(Anchor.Left, 88, 8)))
+                    narrow => narrow.Sized(220, 220).At(Anchor.Left, 104, 8)))
             .Adapt(wide => wide.Sized(620, 500), narrow => narrow.Sized(PanelWidth, 290))
             .With(new DialogSetting { Shield = shield }),
     ]);
