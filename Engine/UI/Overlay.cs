@@ -28,12 +28,12 @@ public static class Overlay
 
     static Brush Brush => new(List, Matrix3x2.Identity, scrollView?.Clip ?? new(Vector2.Zero, Screen.Size));
 
-    /// <summary>One line of text from the rectangle's top left.</summary>
+    /// <summary>One line of text from the rectangle's left edge, midway up it.</summary>
     public static void Label(Rect area, string text, OverlayStyle style)
     {
         var onScreen = ToScreen(area);
         if (!onScreen.Intersect(Brush.Clip).IsEmpty)
-            Write(onScreen, text, style, new(Font.System, style.FontSize, Alignment: new(0, 1), Wraps: false, Shrinks: false));
+            Write(onScreen, text, style, new(Font.System, style.FontSize, Alignment: new(0, 0.5f), Wraps: false, Shrinks: false));
     }
 
     public static void Box(Rect area, OverlayStyle style)

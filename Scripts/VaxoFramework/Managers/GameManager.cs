@@ -58,6 +58,10 @@ public sealed class GameManager : Component
         SceneObject.Create(nameof(AddressableManager)).Add<AddressableManager>();
         if (env.Env != GameEnv.prod)
             debugLogDisplay = SceneObject.Create(nameof(DebugLogDisplay), Object).Add<DebugLogDisplay>();
+
+        // After the console, whose buttons would otherwise be drawn over it.
+        if (env.Env == GameEnv.dev)
+            Object.Add<FrameTimeLine>();
         if (!env.UseTap)
             externManager.Remove(typeof(TaptapManager));
         if (!env.UseGuide)
@@ -131,12 +135,6 @@ public sealed class GameManager : Component
     }
 
     protected override void OnCreate() => Instance = this;
-
-    protected override void OnOverlay()
-    {
-        if (env.Env == GameEnv.dev)
-            FrameTimeLine.Draw();
-    }
 
     /// <summary>Runs a step that the game cannot do without: if it fails, the player is told why and the run ends.</summary>
     static async Task Vital(Func<Task> step)
