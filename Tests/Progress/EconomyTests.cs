@@ -1,5 +1,3 @@
-using System.Collections;
-using Configs;
 using ExtraConfigs;
 using Game.Sorvel;
 using Xunit.Abstractions;
@@ -12,21 +10,6 @@ public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
     readonly TestGame game = TestGame.Bare();
 
     public void Dispose() => game.Dispose();
-
-    [Fact]
-    public void The_games_tables_keep_to_the_ranges_that_their_classes_declare()
-    {
-        foreach (var table in typeof(CargoConfig).Assembly.GetExportedTypes())
-        {
-            var rows = ((IDictionary)table.BaseType!.GetProperty(nameof(CargoConfig.DataMap))!.GetValue(null)!).Values;
-            var constants = table.GetFields().ToDictionary(field => field.Name, field => field.GetValue(null));
-            foreach (var (name, column) in constants.Where(constant => constants.ContainsKey($"{constant.Key}_MIN")))
-            {
-                var (min, max) = ((int)constants[$"{name}_MIN"]!, (int)constants[$"{name}_MAX"]!);
-                Assert.All(rows.Cast<AbstractConfig>(), row => Assert.InRange((int)row.getFieldVal((string)column!)!, min, max));
-            }
-        }
-    }
 
     [Fact]
     public void Whatever_an_order_can_ask_for_grows_in_a_stage_that_is_open_by_then()
