@@ -59,6 +59,8 @@ public static class StagePlay
     public static bool IsCrop(SceneObject part) => part.Name.StartsWith("Decorate_");
 
     /// <summary>Where the middle of a cell is on the screen.</summary>
-    public static Vector2 PointOfCell(Vector2Int cell) =>
-        Camera.Main!.WorldToScreen(new(cell.X * SorvelTile3D.CellSize, TileTop, cell.Y * SorvelTile3D.CellSize)).AsVector2();
+    public static Vector2 PointOfCell(Vector2Int cell) => Camera.Main!.WorldToScreen(TopOf(cell)).AsVector2();
+
+    /// <summary>The middle of the top of the tile in a cell.</summary>
+    public static Vector3 TopOf(Vector2Int cell) => new(cell.X * SorvelTile3D.CellSize, TileTop, cell.Y * SorvelTile3D.CellSize);
 }
