@@ -40,6 +40,14 @@ public sealed class TestGame : TestHost
     /// <summary>Starts the game and plays until no loading screen is left, or the start has failed.</summary>
     public TestGame Launch()
     {
+        BeginLaunch();
+        WaitForLoading();
+        return this;
+    }
+
+    /// <summary>Starts the game and returns while its first loading bar is still running out.</summary>
+    public void BeginLaunch()
+    {
         var catalog = GameContent.Catalog(Settings);
         if (EmptyScenes)
         {
@@ -52,8 +60,6 @@ public sealed class TestGame : TestHost
 
         // The tables are read on other threads. The clock stands still meanwhile, so that every run of a test is the same.
         Assert.True(SpinWait.SpinUntil(StepUntilReady, Patience), "The managers did not start.");
-        WaitForLoading();
-        return this;
     }
 
     /// <summary>Quits, or with <paramref name="orderly"/> off is killed, and launches again on the same files.</summary>

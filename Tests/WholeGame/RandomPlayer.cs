@@ -1,0 +1,137 @@
+using ExtraConfigs;
+using Game.Sorvel;
+using Game.Sorvel.BuildTile;
+using VaxoFramework.FrameworkUi;
+using VaxoFramework.Utils;
+
+namespace Tests;
+
+/// <summary>Runs the errands of a <see cref="Player"/> in a random order, and fidgets between their steps.</summary>
+public sealed partial class RandomPlayer(TestGame game, int seed) : Player
+{
+    const double SecondsBetweenCheckUps = 60;
+    const int GardenSide = 4;
+
+    static readonly float[] Tempers = [0, 0.05f, 0.2f, 0.5f];
+
+    readonly SeededRandom random = new(seed);
+
+    /// <summary>The chance of a fidget after each tap. Those of other whims are shares of it.</summary>
+    float restlessness;
+
+    /// <summary>The time that has been played, over all launches.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>How often each thing was achieved.</summary>
+    public SortedDictionary<string, int> Deeds { get; } = [];
+
+    public void Play(double seconds)
+    {
+        while (Seconds < seconds)
+        {
+            for (var checkUp = Seconds + SecondsBetweenCheckUps; Seconds < checkUp;)
+            {
+                (restlessness, frameSeconds) = (Pick(Tempers), Pick(FrameLengths));
+                Pick<Action>([PlayStage, PlayStage, FillOrders, BuildAnything, BuildGarden, Raze, ChangeSettings, Flail])();
+                Frame();
+            }
+
+            CheckUp();
+        }
+    }
+
+    void PlayStage()
+    {
+        if (Stage is null && !OpenStage(random.Range(1, PlayerDataManager.GetData().Lv + 1)))
+            return;
+        while (Count("wins", Win()) && Chance(0.5f) && Press("NextBtn"))
+            Pause();
+    }
+
+    void FillOrders()
+    {
+        var level = PlayerDataManager.GetData().Lv;
+        while (Count("orders", FillOrder()) && Chance(0.8f))
+            Pause();
+        Count("levels", PlayerDataManager.GetData().Lv > level);
+    }
+
+    void BuildAnything()
+    {
+        while (GoHome() && BuildableTileConfig.findAll([]).FindAll(piece => piece.price <= LobbyPlay.Gold) is [_, ..] affordable)
+        {
+            if (!Count("pieces", Build(Pick(affordable).id, Pick(FreeGround()), turns: random.Range(0, 3))))
+            {
+                // Ground goes against the side of a tile, which a tap anywhere may find.
+                Tap(Anywhere());
+                Count("pieces", Press("BuildingConfirm/ConfirmBtn"));
+            }
+
+            if (Chance(0.4f))
+                return;
+        }
+    }
+
+    /// <summary>Works on the hedge round a mound that is nearest to being closed.</summary>
+    void BuildGarden()
+    {
+        if (!GoHome())
+            return;
+        var work = LobbyPlay.Map.Tiles.Values.Select(record => WorkLeftAt(record.MainPosition)).MinBy(steps => steps?.Count);
+        var rooms = LobbyPlay.Map.Rooms.Count;
+        if (work?.TrueForAll(step => Build(step.Piece, step.Ground)) == false)
+            HoldKey();
+        Count("rooms", Mode is not null && LobbyPlay.Map.Rooms.Count > rooms);
+    }
+
+    /// <summary>What a garden with its corner on that cell still lacks; null where none can lie.</summary>
+    static List<(int Piece, Vec3Int Ground)>? WorkLeftAt(Vec3Int corner)
+    {
+        List<(int Piece, Vec3Int Ground)> work = [];
+        for (var cell = 0; cell < GardenSide * GardenSide; cell++)
+        {
+            var (x, z) = int.DivRem(cell, GardenSide);
+            var (across, along) = (x is > 0 and < GardenSide - 1, z is > 0 and < GardenSide - 1);
+            var (ground, isWall, isMound) = (corner + new Vec3Int(x, 0, z), across != along, (x, z) == (1, 1));
+            var standing = LobbyPlay.Map.GetTile(ground + new Vec3Int(0, 1, 0));
+            if (!isWall && !isMound)
+                continue;
+            if (standing is null && LobbyPlay.Map.GetTile(ground)?.TileType == BuildableTileTypeEnum.Tile)
+                work.Insert(isMound ? 0 : work.Count, (isMound ? Pieces.Mound : Pieces.Hedge, ground));
+            else if (isMound ? standing?.ConfigId != Pieces.Mound : standing?.TileType != BuildableTileTypeEnum.Tile)
+                return null;
+        }
+
+        return work;
+    }
+
+    void Raze()
+    {
+        while (GoHome() && Chance(0.7f))
+            Count("demolitions", Demolish(Pick([.. LobbyPlay.Map.Tiles.Values]).MainPosition));
+    }
+
+    void ChangeSettings()
+    {
+        if (!GoHome() || !Press("SettingsBtn") || !Count("settings", Until(() => OnCanvas<SettingsPopup>().Any(), seconds: 1)))
+            return;
+        while (Chance(0.8f))
+            Pick<Action>([Pause, PressAnything, Drag])();
+    }
+
+    void Flail()
+    {
+        while (Chance(0.9f))
+            Fidget();
+    }
+
+    bool Count(string deed, bool achieved = true)
+    {
+        Deeds[deed] = Deeds.GetValueOrDefault(deed) + (achieved ? 1 : 0);
+        return achieved;
+    }
+
+    bool Chance(float chance) => random.Range(0f, 1f) < chance;
+
+    T Pick<T>(IReadOnlyList<T> items) => items[random.Range(0, items.Count)];
+}
