@@ -6,6 +6,9 @@ namespace Tests;
 /// <summary>The real executable, running as a player would start it. It has no sound device unless a test gives it one.</summary>
 public sealed class GameProcess : IDisposable
 {
+    /// <summary>The exit code after SIGKILL.</summary>
+    public const int Killed = 137;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     /// <summary>The one that <c>./play</c> runs where <c>./test</c> names it, or else the one beside the tests.</summary>
@@ -40,16 +43,19 @@ public sealed class GameProcess : IDisposable
 
     string Transcript => string.Join('\n', Output.Concat(Errors));
 
-    public void WaitUntil(Func<bool> condition)
+    public void WaitUntil(Func<bool> condition, string complaint = "It did not happen.")
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(waiting.Elapsed < Patience && !process.HasExited, $"It did not happen.\n{Transcript}");
+            Assert.True(waiting.Elapsed < Patience && !process.HasExited, $"{complaint}\n{Transcript}");
     }
 
     public void WaitForLog(string text) => WaitUntil(() => Output.Any(line => line.Contains(text)));
 
     /// <inheritdoc cref="ProcessSignals.Signal"/>
     public void Signal(string name) => process.Signal(name);
+
+    /// <summary>Sends SIGKILL, without the delay of <see cref="Signal"/>.</summary>
+    public void Kill() => process.Kill();
 
     /// <summary>Waits for the end, and answers the exit code.</summary>
     public int WaitForExit()
