@@ -23,6 +23,9 @@ public class TestHost : IDisposable, ITextMeasurer, IAudioOutput
     public string SystemLanguage { get; set; } = "English";
     public long Seed { get; set; } = 1;
 
+    /// <summary>Takes the place of the host's own letters, which are all of one width.</summary>
+    public ITextMeasurer? TextMeasurer { get; set; }
+
     /// <summary>Every message of the log, oldest first.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -47,7 +50,7 @@ public class TestHost : IDisposable, ITextMeasurer, IAudioOutput
             PackagedFolder = PackagedFolder,
             SystemLanguage = SystemLanguage,
             Seed = Seed,
-            TextMeasurer = this,
+            TextMeasurer = TextMeasurer ?? this,
             Audio = this,
         },
         catalog,
