@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Says how each asset is made, by key. Nothing is made before it is asked for; a later entry replaces an earlier.</summary>
+/// <summary>Says how each asset is made once it is asked for, by key. A later entry replaces an earlier.</summary>
 public sealed class AssetCatalog
 {
     readonly Dictionary<string, SceneTemplate> scenes = [];
@@ -13,7 +13,8 @@ public sealed class AssetCatalog
 
     public void Add(string key, Func<object> load, string? label = null) => AddAsync(key, () => Task.FromResult(load()), label);
 
-    public void AddTemplate(string key, Func<SceneObject> build, string? label = null) => Add(key, () => new Template(build), label);
+    public void AddTemplate(string key, Func<SceneObject> build, string? label = null) =>
+        Add(key, () => new Template(build), label);
 
     public void AddScene(string name, Func<IEnumerable<SceneObject>> build) => scenes[name] = new(build);
 
@@ -22,7 +23,8 @@ public sealed class AssetCatalog
     /// <summary>How the asset is made, or null for an unknown key.</summary>
     public Func<Task<object>>? LoaderOf(string key) => entries.GetValueOrDefault(key).Load;
 
-    internal IEnumerable<string> KeysLabelled(string label) => entries.Where(entry => entry.Value.Label == label).Select(entry => entry.Key);
+    internal IEnumerable<string> KeysLabelled(string label) =>
+        entries.Where(entry => entry.Value.Label == label).Select(entry => entry.Key);
 
     internal SceneTemplate? Scene(string name) => scenes.GetValueOrDefault(name);
 }

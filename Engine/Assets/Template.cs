@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed class Template(Func<SceneObject> build) : Asset
 {
-    /// <summary>A living instance, with the template's placement as its local one; at the scene's root without a parent.</summary>
+    /// <summary>A living instance under the parent, or at the scene's root, placed there as the template says.</summary>
     public SceneObject Instantiate(SceneObject? parent)
     {
         var instance = build();

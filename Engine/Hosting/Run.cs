@@ -73,7 +73,7 @@ public static class Run
         Failure ??= reason;
     }
 
-    /// <summary>Ends the run. An <paramref name="orderly"/> quit is announced to the components; the other kind is a kill.</summary>
+    /// <summary>Ends the run. Components hear of an <paramref name="orderly"/> quit; the other kind is a kill.</summary>
     public static void Quit(bool orderly = true)
     {
         if (host is null)

@@ -13,8 +13,11 @@ public sealed class InputAction
     bool started;
 
     internal InputAction(
-        string name, bool isButton, bool checksInitialState, Func<Vector2, Vector2> process, List<InputBinding> bindings) =>
-        (Name, this.isButton, this.checksInitialState, this.process, this.bindings) = (name, isButton, checksInitialState, process, bindings);
+        string name, bool isButton, bool checksInitialState, Func<Vector2, Vector2> process, List<InputBinding> bindings)
+    {
+        (Name, this.isButton, this.checksInitialState) = (name, isButton, checksInitialState);
+        (this.process, this.bindings) = (process, bindings);
+    }
 
     /// <summary>The action has left its rest.</summary>
     public event Action<Vector2>? Started;
@@ -27,7 +30,7 @@ public sealed class InputAction
 
     public string Name { get; }
 
-    public bool IsEnabled => Enabled.Contains(this);
+    bool IsEnabled => Enabled.Contains(this);
 
     public void Enable()
     {
@@ -58,7 +61,7 @@ public sealed class InputAction
     {
         while (Unchecked.TryDequeue(out var action))
         {
-            if (action is { IsEnabled: true, started: false } && action.bindings.Find(binding => binding.IsActuated) is { } binding)
+            if (action is { IsEnabled: true, started: false } && action.bindings.Find(each => each.IsActuated) is { } binding)
                 action.Take(binding, InputDevices.Pointer);
         }
     }

@@ -15,8 +15,12 @@ public sealed class InputActionMap
         actions.Find(action => action.Name == name) ?? throw new KeyNotFoundException($"There is no action '{name}'.");
 
     /// <summary>
-    /// Reads one map of a description: <c>{ "maps": [{ "name", "actions": [{ "name", "type", "processors", "initialStateCheck" }],
-    /// "bindings": [{ "action", "path", "processors", "parts": { "up": path, … } }] }] }</c>. Other members are ignored.
+    /// Reads one map of a description. Members other than these are ignored:
+    /// <code>
+    /// { "maps": [{ "name",
+    ///     "actions": [{ "name", "type", "processors", "initialStateCheck" }],
+    ///     "bindings": [{ "action", "path", "processors", "parts": { "up": path, … } }] }] }
+    /// </code>
     /// </summary>
     public static InputActionMap FromJson(string json, string mapName)
     {

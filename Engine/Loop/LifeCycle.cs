@@ -6,7 +6,8 @@ namespace Engine;
 static class LifeCycle
 {
     static readonly Hook[] Recurring = [Hook.OnFixedUpdate, Hook.OnUpdate, Hook.OnLateUpdate, Hook.OnOverlay, Hook.OnQuit];
-    static readonly Dictionary<Hook, List<Component>> Listeners = Recurring.ToDictionary(hook => hook, _ => new List<Component>());
+    static readonly Dictionary<Hook, List<Component>> Listeners =
+        Recurring.ToDictionary(hook => hook, _ => new List<Component>());
     static readonly Dictionary<Type, Hook[]> HooksByType = [];
     static readonly Queue<Component> Starting = [];
     static readonly Queue<Action> Endings = [];

@@ -14,7 +14,7 @@ static class Routines
     public static void Start(Component owner, IEnumerable<Pause> routine)
     {
         var steps = routine.GetEnumerator();
-        var entry = new Entry(owner, RealTime: false, self => steps.MoveNext() ? Time.Now + steps.Current.Seconds : null);
+        var entry = new Entry(owner, RealTime: false, _ => steps.MoveNext() ? Time.Now + steps.Current.Seconds : null);
         entry.Step();
         Entries.Add(entry);
     }
@@ -61,7 +61,8 @@ static class Routines
 
         public bool IsOver => Due is null || Owner is { IsDestroyed: true };
 
-        public bool IsReady => !IsOver && Time.FrameCount > lastFrame && Time.Reached(RealTime ? Time.RealNow : Time.Now, Due!.Value);
+        public bool IsReady =>
+            !IsOver && Time.FrameCount > lastFrame && Time.Reached(RealTime ? Time.RealNow : Time.Now, Due!.Value);
 
         public void Step()
         {

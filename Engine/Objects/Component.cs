@@ -31,10 +31,10 @@ public abstract class Component
         });
     }
 
-    /// <summary>Runs the routine up to its first pause now, and the rest over the coming frames while this component lives.</summary>
+    /// <summary>Runs the routine up to its first pause now, and the rest in the frames that this component lives to see.</summary>
     protected void StartRoutine(IEnumerable<Pause> routine) => Routines.Start(this, routine);
 
-    /// <summary>Calls the action every so many seconds of game time, first after one interval, while this component lives.</summary>
+    /// <summary>Calls the action after every so many seconds of game time, while this component lives.</summary>
     protected void Repeat(Action action, float seconds) => Routines.Repeat(this, action, seconds);
 
     protected virtual void OnCreate()

@@ -13,7 +13,8 @@ sealed class NotCopiedAttribute : Attribute;
 /// </summary>
 sealed class Copier
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
 

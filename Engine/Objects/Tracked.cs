@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
-/// <summary>A kind of component whose running instances are kept at hand, so that nobody has to search the scene for them.</summary>
+/// <summary>A kind of component whose running instances are kept at hand, so that nobody has to search for them.</summary>
 public abstract class Tracked<TSelf> : Component where TSelf : Tracked<TSelf>
 {
     static readonly List<TSelf> Instances = [];
@@ -9,7 +11,7 @@ public abstract class Tracked<TSelf> : Component where TSelf : Tracked<TSelf>
     int index;
 
     /// <summary>The running instances, in no particular order. Valid until one of them starts or stops running.</summary>
-    public static ReadOnlySpan<TSelf> All => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Instances);
+    public static ReadOnlySpan<TSelf> All => CollectionsMarshal.AsSpan(Instances);
 
     protected override void OnEnable()
     {

@@ -47,7 +47,8 @@ public static class Preferences
                     Values[setting.Name] = number;
             }
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warn($"The preferences cannot be read, so the defaults apply. {failure.Message}");
         }

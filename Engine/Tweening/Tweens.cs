@@ -16,15 +16,15 @@ public static class Tweens
         public ValueTween TweenLocalPosition(Vector3 to, float seconds) =>
             new(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds);
 
-        public ValueTween TweenLocalX(float to, float seconds) =>
-            Number(target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds);
+        public ValueTween TweenLocalX(float to, float seconds) => Number(
+            target, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds);
 
-        public ValueTween TweenLocalY(float to, float seconds) =>
-            Number(target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds);
+        public ValueTween TweenLocalY(float to, float seconds) => Number(
+            target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds);
 
         /// <summary>Turns the object's local Euler angles, through full turns where the numbers say so.</summary>
-        public ValueTween TweenRotation(Vector3 degrees, float seconds) =>
-            new(target, () => target.LocalRotation.ToEuler(), value => target.LocalRotation = Rotations.Euler(value), degrees, seconds);
+        public ValueTween TweenRotation(Vector3 degrees, float seconds) => new(
+            target, () => target.LocalRotation.ToEuler(), to => target.LocalRotation = Rotations.Euler(to), degrees, seconds);
 
         public ValueTween TweenScale(float to, float seconds) =>
             new(target, () => target.LocalScale, value => target.LocalScale = value, new(to), seconds);
@@ -37,10 +37,10 @@ public static class Tweens
     }
 
     public static ValueTween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
-        new(target, () => new(target.AnchoredPosition, 0), value => target.AnchoredPosition = value.AsVector2(), new(to, 0), seconds);
+        new(target, () => new(target.AnchoredPosition, 0), at => target.AnchoredPosition = at.AsVector2(), new(to, 0), seconds);
 
     public static ValueTween TweenAnchoredY(this UiRect target, float to, float seconds) => Number(
-        target, () => target.AnchoredPosition.Y, y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, to, seconds);
+        target, () => target.AnchoredPosition.Y, y => target.AnchoredPosition = new(target.AnchoredPosition.X, y), to, seconds);
 
     public static ValueTween TweenValue(this Slider slider, float to, float seconds) =>
         Number(slider.Object, () => slider.Value, value => slider.Value = value, to, seconds);

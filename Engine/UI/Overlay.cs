@@ -55,7 +55,7 @@ public static class Overlay
         return true;
     }
 
-    /// <summary>Until <see cref="EndScrollView"/>, rectangles are those of the content. Answers the new scroll position.</summary>
+    /// <summary>Until <see cref="EndScrollView"/>, rectangles are the content's. Answers the new scroll position.</summary>
     public static Vector2 BeginScrollView(Rect area, Vector2 position, Rect content)
     {
         var clip = ToScreen(area);

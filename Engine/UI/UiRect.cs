@@ -96,9 +96,3 @@ public sealed class UiRect(string name) : SceneObject(name)
         Moved();
     }
 }
-
-/// <summary>A component of a <see cref="UiRect"/>.</summary>
-public abstract class UiComponent : Component
-{
-    public UiRect Rect => (UiRect)Object;
-}

@@ -36,7 +36,8 @@ public sealed class ScrollView : UiComponent
         Place(Math.Abs(goal - Offset) < 1 ? goal : float.Lerp(goal, Offset, MathF.Exp(-Glide * Time.RealDelta)));
     }
 
-    internal void Drag(Vector2 delta) => Place(goal = Math.Clamp(Offset + (Axis == Axis.Vertical ? delta.Y : -delta.X), 0, Range));
+    internal void Drag(Vector2 delta) =>
+        Place(goal = Math.Clamp(Offset + (Axis == Axis.Vertical ? delta.Y : -delta.X), 0, Range));
 
     internal void Scroll(float notches)
     {

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Adds commands to a list with the placement, clipping and shading that a rectangle inherits from those above.</summary>
+/// <summary>Adds commands to a list with the placement, clipping and shading that a rectangle inherits.</summary>
 readonly record struct Brush(DrawList List, Matrix3x2 Transform, Rect Clip, float Brightness = 1, bool Greyed = false)
 {
     public void Box(Rect area, Color color, float cornerRadius) => Add(new() { Area = area, CornerRadius = cornerRadius }, color);

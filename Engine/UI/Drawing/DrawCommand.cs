@@ -1,12 +1,4 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
-
-/// <summary>A picture in an SVG or PNG file.</summary>
-/// <param name="Border">
-/// For a frame: the edges, in the file's own units, that keep their size in canvas units while the middle stretches.
-/// </param>
-public sealed record Sprite(string Path, Edges Border = default);
 
 /// <summary>
 /// One thing for the host to paint: a <see cref="Text"/>, a <see cref="Sprite"/> or else a plain box. Commands compare by
@@ -41,15 +33,4 @@ public readonly record struct DrawCommand
     public Color OutlineColor { get; init; }
 
     public float OutlineWidth { get; init; }
-}
-
-sealed class DrawList
-{
-    readonly List<DrawCommand> commands = [];
-
-    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
-
-    public void Add(in DrawCommand command) => commands.Add(command);
-
-    public void Clear() => commands.Clear();
 }

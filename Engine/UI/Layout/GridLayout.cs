@@ -19,7 +19,8 @@ public sealed class GridLayout : UiLayout
             var (row, column) = int.DivRem(i, columns);
             var rowWidth = Math.Min(columns, Items.Count - row * columns) * pitch.X - Spacing;
             Items[i].Size = CellSize;
-            Place(Items[i], new(inner.X + (inner.Width - rowWidth) * Alignment.X + column * pitch.X, top - row * pitch.Y - CellSize.Y));
+            var left = inner.X + (inner.Width - rowWidth) * Alignment.X;
+            Place(Items[i], new(left + column * pitch.X, top - row * pitch.Y - CellSize.Y));
         }
 
         return block;

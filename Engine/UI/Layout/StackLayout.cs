@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A row, from the left, or a column, from the top. Children keep their sizes unless they flex or are stretched.</summary>
+/// <summary>A row, from the left, or a column, from the top. Children keep their sizes unless they flex or stretch.</summary>
 public sealed class StackLayout : UiLayout
 {
     public Axis Axis { get; set; }

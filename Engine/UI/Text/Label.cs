@@ -7,7 +7,7 @@ public sealed class Label : Graphic
     Glyph[]? glyphs;
 
     [NotCopied]
-    (Glyph[] Glyphs, TextFormat Format, Rect Area, int Visible, TextLayout Layout) drawn, measured;
+    LastLayout drawn, measured;
 
     /// <summary>May hold &lt;b&gt; and &lt;color=#RRGGBB&gt; tags.</summary>
     public string Text
@@ -50,11 +50,12 @@ public sealed class Label : Graphic
             brush.Text(run, Color, OutlineColor, OutlineWidth);
     }
 
-    TextLayout LayOut(
-        ref (Glyph[] Glyphs, TextFormat Format, Rect Area, int Visible, TextLayout Layout) last, TextFormat format, Rect area, int visible)
+    TextLayout LayOut(ref LastLayout last, TextFormat format, Rect area, int visible)
     {
         if ((last.Glyphs, last.Format, last.Area, last.Visible) != (Glyphs, format, area, visible))
-            last = (Glyphs, format, area, visible, TextLayout.Fit(Glyphs, format, area, visible));
+            last = new(Glyphs, format, area, visible, TextLayout.Fit(Glyphs, format, area, visible));
         return last.Layout;
     }
+
+    readonly record struct LastLayout(Glyph[] Glyphs, TextFormat Format, Rect Area, int Visible, TextLayout Layout);
 }

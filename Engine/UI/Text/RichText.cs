@@ -38,7 +38,8 @@ static class RichText
         "<b>" => style with { Bold = true },
         "</b>" => style with { Bold = false },
         "</color>" => style with { Color = null },
-        _ when tag.StartsWith("<color=") && Color.TryParse(tag["<color=".Length..^1], out var color) => style with { Color = color },
+        _ when tag.StartsWith("<color=") && Color.TryParse(tag["<color=".Length..^1], out var color) =>
+            style with { Color = color },
         _ => null,
     };
 }

@@ -24,8 +24,9 @@ sealed record TextLayout(List<TextRun> Runs, Vector2 Size)
     /// <summary>Lays out the text, smaller where it may shrink and has to, and shows its first so many characters.</summary>
     public static TextLayout Fit(Glyph[] glyphs, TextFormat format, Rect area, int visible = int.MaxValue)
     {
-        var advances = Array.ConvertAll(glyphs, glyph =>
-            glyph.Character.Value == '\n' ? 0 : Run.Host.TextMeasurer.Advance(format.Font, format.Bold || glyph.Bold, glyph.Character));
+        var advances = Array.ConvertAll(glyphs, glyph => glyph.Character.Value == '\n'
+            ? 0
+            : Run.Host.TextMeasurer.Advance(format.Font, format.Bold || glyph.Bold, glyph.Character));
         for (var size = format.Size; ; size *= ShrinkStep)
         {
             var lines = Break(glyphs, advances, format.Wraps ? (area.Width + Tolerance) / size : float.PositiveInfinity);
@@ -72,7 +73,8 @@ sealed record TextLayout(List<TextRun> Runs, Vector2 Size)
     {
         List<TextRun> runs = [];
         var (size, height) = (format.Size, lines.Count * LineHeight * format.Size);
-        var baseline = area.Y + (area.Height - height) * format.Alignment.Y + height - (LineHeight / 2 + BaselineBelowMiddle) * size;
+        var top = area.Y + (area.Height - height) * format.Alignment.Y + height;
+        var baseline = top - (LineHeight / 2 + BaselineBelowMiddle) * size;
         foreach (var line in lines)
         {
             var x = area.X + (area.Width - Sum(advances, line) * size) * format.Alignment.X;
@@ -82,8 +84,9 @@ sealed record TextLayout(List<TextRun> Runs, Vector2 Size)
                 while (to < last && glyphs[to] with { Character = first.Character } == first)
                     to++;
                 var text = string.Concat(glyphs[from..to].Select(glyph => glyph.Character));
-                runs.Add(new(text, format.Font, size, format.Bold || first.Bold, first.Color, new(x, baseline), Sum(advances, from..to) * size));
-                x += runs[^1].Width;
+                var width = Sum(advances, from..to) * size;
+                runs.Add(new(text, format.Font, size, format.Bold || first.Bold, first.Color, new(x, baseline), width));
+                x += width;
             }
 
             baseline -= LineHeight * size;
