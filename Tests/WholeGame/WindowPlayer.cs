@@ -12,7 +12,7 @@ public sealed class WindowPlayer(VirtualDisplay display, GameProcess twin, Typef
     /// <summary>Longer than it takes whatever slides, zooms or swells to come to rest.</summary>
     const double SettlingSeconds = 1;
 
-    /// <summary>Long enough to see which pixels are stirred by something that never rests.</summary>
+    /// <summary>Longer than the round of anything that moves again and again, as a guide's hand does.</summary>
     const double WatchingSeconds = 5;
 
     const int SameColour = 12, OtherColour = 40;
@@ -38,7 +38,7 @@ public sealed class WindowPlayer(VirtualDisplay display, GameProcess twin, Typef
         var (x, y) = ((int)point.X, Screen.Height - (int)point.Y);
         point = new(x, Screen.Height - y);
         if (Hand is { } hand)
-            See(hand.rectTransform);
+            See(hand.img.Rect);
         display.Hover(x, y);
         if (target is not null)
             AwaitLook(target.Rect, hovered => Controls.MoveMouse(hovered ? point : -Vector2.One));
@@ -53,42 +53,42 @@ public sealed class WindowPlayer(VirtualDisplay display, GameProcess twin, Typef
     /// <summary>Waits for those pixels of the twin's window that tell that something about a rectangle is switched on.</summary>
     void AwaitLook(UiRect subject, Action<bool> toggle)
     {
+        var area = subject.ScreenArea.Intersect(Screen.SafeArea);
+        SKPointI[] pixels =
+        [
+            .. from x in Enumerable.Range((int)area.X, (int)area.Width)
+               from y in Enumerable.Range(Screen.Height - (int)area.Max.Y, (int)area.Height)
+               select new SKPointI(x, y),
+        ];
         toggle(false);
-        var off = SteadyPixels(subject.ScreenArea);
+        var off = UsualLook(pixels);
         toggle(true);
-        var telling = SteadyPixels(subject.ScreenArea)
-            .Where(pixel => !off.TryGetValue(pixel.Key, out var colour) || Difference(colour, pixel.Value) > OtherColour)
-            .ToList();
+        var on = UsualLook(pixels);
 
+        // Where the interface is not solid, the window shows the world too, which is not painted here.
+        var telling = Enumerable.Range(0, pixels.Length)
+            .Where(i => on[i].Alpha == byte.MaxValue && (off[i].Alpha < byte.MaxValue || Difference(off[i], on[i]) > OtherColour))
+            .ToList();
         Assert.True(telling.Count > 0, $"Nothing tells whether {subject} is there.");
         twin.WaitUntil(IsShown, $"{subject} was not seen.");
 
         bool IsShown()
         {
             using var window = display.Screenshot();
-            return telling.Count(pixel => Difference(window.GetPixel(pixel.Key.X, pixel.Key.Y), pixel.Value) <= SameColour)
+            return telling.Count(i => Difference(window.GetPixel(pixels[i].X, pixels[i].Y), on[i]) <= SameColour)
                 >= telling.Count * ShareToMatch;
         }
     }
 
-    /// <summary>The pixels of an area that the interface covers wholly, and does not change.</summary>
-    Dictionary<SKPointI, SKColor> SteadyPixels(Rect area)
+    /// <summary>The colours that some pixels of the interface have most of the time.</summary>
+    SKColor[] UsualLook(SKPointI[] pixels)
     {
-        Until(() => false, SettlingSeconds);
-        sheet.Update(Run.UiCommands);
-        var steady = (
-                from x in Enumerable.Range((int)area.X, (int)area.Width)
-                from y in Enumerable.Range(Screen.Height - (int)area.Max.Y, (int)area.Height)
-                where sheet.Occupied.Exists(patch => patch.Contains(x, y)) && sheet.Pixels.GetPixel(x, y).Alpha == byte.MaxValue
-                select new SKPointI(x, y))
-            .ToDictionary(pixel => pixel, pixel => sheet.Pixels.GetPixel(pixel.X, pixel.Y));
-
+        List<SKColor[]> looks = [];
         for (var watched = 0.0; watched < WatchingSeconds; watched += Frame())
-        {
-            if (sheet.Update(Run.UiCommands))
-                steady = steady.Where(pixel => sheet.Pixels.GetPixel(pixel.Key.X, pixel.Key.Y) == pixel.Value).ToDictionary();
-        }
+            looks.Add(sheet.Update(Run.UiCommands) || looks.Count == 0 ? Array.ConvertAll(pixels, Painted) : looks[^1]);
+        return looks.MaxBy(look => looks.Count(other => other.SequenceEqual(look)))!;
 
-        return steady;
+        SKColor Painted(SKPointI at) =>
+            sheet.Occupied.Exists(patch => patch.Contains(at)) ? sheet.Pixels.GetPixel(at.X, at.Y) : SKColors.Transparent;
     }
 }
