@@ -2,6 +2,7 @@ using VaxoFramework.Data;
 using VaxoFramework.GameStatus;
 using VaxoFramework.Managers;
 using VaxoFramework.Tasks;
+using VaxoFramework.Util;
 
 namespace Game.Sorvel.BuildTile;
 
@@ -24,8 +25,7 @@ public sealed class LobbyScene : GameController
 
     protected override async Task InitGame()
     {
-        UIManager.GetInst().CreateLoadingUi(
-            gameLogicTask.ExecuteTask(null), () => EventManager.GetInst().DispatchEvent((int)SorvelEventType.LobbyLoadFinish));
+        UIManager.GetInst().CreateLoadingUi(gameLogicTask.ExecuteTask(null), AnnounceOpen);
         try
         {
             await AddressableManager.LoadResourcesWithLabelAsync("Lobby");
@@ -69,6 +69,12 @@ public sealed class LobbyScene : GameController
     {
         foreach (var status in statuses.OfType<IDisposable>())
             status.Dispose();
+    }
+
+    static void AnnounceOpen()
+    {
+        LogUtil.Log("The lobby is open.", nameof(LobbyScene));
+        EventManager.GetInst().DispatchEvent((int)SorvelEventType.LobbyLoadFinish);
     }
 
     async Task LoadMap()
