@@ -56,13 +56,9 @@ public sealed class DesktopGame : IDisposable
     {
         Update(seconds);
         if (Window.IsMinimised)
-        {
             Window.KeepPace();
-            return;
-        }
-
-        Draw();
-        Window.Swap();
+        else
+            Show();
     }
 
     /// <summary>A frame without its drawing.</summary>
@@ -74,6 +70,13 @@ public sealed class DesktopGame : IDisposable
         FitScreen();
         controls.Advance((float)elapsed);
         Run.Step(elapsed);
+    }
+
+    /// <summary>The rest of that frame: draws it and puts it on the screen.</summary>
+    public void Show()
+    {
+        Draw();
+        Window.Swap();
     }
 
     /// <summary>A picture of the last frame.</summary>

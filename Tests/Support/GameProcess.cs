@@ -41,11 +41,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>The lines of standard error so far.</summary>
     public ConcurrentQueue<string> Errors { get; } = [];
 
+    /// <summary>The most memory that the process has had resident so far, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
     string Transcript => string.Join('\n', Output.Concat(Errors));
 
     public void WaitUntil(Func<bool> condition, string complaint = "It did not happen.")
     {
-        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
             Assert.True(waiting.Elapsed < Patience && !process.HasExited, $"{complaint}\n{Transcript}");
     }
 

@@ -57,10 +57,12 @@ public sealed class TestGame : TestHost
 
         AlterCatalog?.Invoke(catalog);
         Start(catalog, GameContent.StartScene);
-
-        // The tables are read on other threads. The clock stands still meanwhile, so that every run of a test is the same.
-        Assert.True(SpinWait.SpinUntil(StepUntilReady, Patience), "The managers did not start.");
+        WaitForManagers();
     }
+
+    // The tables are read on other threads. The clock stands still meanwhile, so that every run of a test is the same.
+    public static void WaitForManagers() =>
+        Assert.True(SpinWait.SpinUntil(StepUntilReady, Patience), "The managers did not start.");
 
     /// <summary>Quits, or with <paramref name="orderly"/> off is killed, and launches again on the same files.</summary>
     public void Relaunch(bool orderly = true)
