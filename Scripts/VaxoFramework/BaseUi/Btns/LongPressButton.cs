@@ -6,6 +6,8 @@ public sealed class LongPressButton : Button
     /// <summary>The seconds of game time that make a press a long one.</summary>
     public float my_longPressTime = 2;
 
+    Action? my_onLongPress, my_onProgressCancel, my_onCancelLongPress, pointerUp;
+    Action<float>? my_onProgressChange;
     bool my_isStartPress;
     double my_curPointDownTime;
     bool my_longPressTrigger;
@@ -13,17 +15,17 @@ public sealed class LongPressButton : Button
     public event Action? OnButtonDown;
 
     /// <summary>Raised in each frame of a hold, with the share of the hold time that has passed.</summary>
-    public event Action<float>? OnProgressChange;
+    public event Action<float>? OnProgressChange { add => my_onProgressChange += value; remove => my_onProgressChange -= value; }
 
     /// <summary>A press was short, or the switch was turned off.</summary>
-    public event Action? OnProgressCancel;
+    public event Action? OnProgressCancel { add => my_onProgressCancel += value; remove => my_onProgressCancel -= value; }
 
-    public event Action? OnLongPress;
+    public event Action? OnLongPress { add => my_onLongPress += value; remove => my_onLongPress -= value; }
 
     /// <summary>The release after a long press.</summary>
-    public event Action? OnMouseUp;
+    public event Action? OnMouseUp { add => pointerUp += value; remove => pointerUp -= value; }
 
-    public event Action? OnCancelLongPress;
+    public event Action? OnCancelLongPress { add => my_onCancelLongPress += value; remove => my_onCancelLongPress -= value; }
 
     public event Action? OnChangeToNormal;
 
@@ -32,8 +34,8 @@ public sealed class LongPressButton : Button
 
     public void CancelLongPress()
     {
-        OnCancelLongPress?.Invoke();
-        OnProgressCancel?.Invoke();
+        my_onCancelLongPress?.Invoke();
+        my_onProgressCancel?.Invoke();
         ChangeToNormal();
         longPressing = false;
     }
@@ -45,11 +47,11 @@ public sealed class LongPressButton : Button
         if (longPressing || !my_isStartPress || my_longPressTrigger)
             return;
         var elapsed = (float)(Time.Now - my_curPointDownTime);
-        OnProgressChange?.Invoke(elapsed / my_longPressTime);
+        my_onProgressChange?.Invoke(elapsed / my_longPressTime);
         if (elapsed < my_longPressTime)
             return;
         (my_isStartPress, my_longPressTrigger) = (false, true);
-        OnLongPress?.Invoke();
+        my_onLongPress?.Invoke();
     }
 
     protected override void OnPointerDown(Vector2 point)
@@ -72,13 +74,13 @@ public sealed class LongPressButton : Button
         }
         else if (my_longPressTrigger)
         {
-            OnMouseUp?.Invoke();
+            pointerUp?.Invoke();
             longPressing = true;
         }
         else
         {
             base.OnPointerClick();
-            OnProgressCancel?.Invoke();
+            my_onProgressCancel?.Invoke();
         }
     }
 
