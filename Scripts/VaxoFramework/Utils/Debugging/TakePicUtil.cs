@@ -18,11 +18,11 @@ public sealed class TakePicUtil : Component
 
     async Task TakePictures()
     {
-        await Wait.Milliseconds(SettleMilliseconds);
+        await Wait.RealMilliseconds(SettleMilliseconds);
         foreach (var child in Object.Children.ToArray())
         {
             child.Active = true;
-            await Wait.Milliseconds(SettleMilliseconds);
+            await Wait.RealMilliseconds(SettleMilliseconds);
             if (!child.Exists())
                 continue;
             photographer.Photograph(child, pixels, Path.Combine(folder, $"{child.Name}.png"));
