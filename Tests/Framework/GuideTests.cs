@@ -77,14 +77,45 @@ public class GuideTests
         AssertFree();
     }
 
+    [Fact]
+    public void The_quickest_winner_of_the_tutorial_still_gets_the_lobby_guide()
+    {
+        using var game = NewGame();
+        game.Seed = 8;
+        game.Launch().WaitUntil(() => Said.Contains("slide"));
+        var winningTap = Assert.Single(Solver.Solve(game.Stage.sorvelMapData));
+
+        game.WaitUntil(() =>
+        {
+            game.TapTile(winningTap);
+            return game.Stage.sorvelBoard3D.tileMoving;
+        });
+        game.WaitForWinPopup();
+        game.Click("FinishBtn");
+
+        game.WaitUntil(() => Said.Contains("Orders"));
+    }
+
+    [Fact]
+    public void The_hand_stands_its_own_width_to_the_right_of_its_target_and_half_its_height_lower()
+    {
+        using var game = InLobbyGuide();
+        GuideSeqConfig.findById(2)!.uiClickOffset = "0,0";
+        WaitForHand(game);
+
+        var (hand, target) = ((UiRect)TestHost.Find(nameof(GuideHand))!, (UiRect)TestHost.Find("OrderBtn")!);
+        var centre = ((UiRect)hand.Parent!).ScreenToLocal(target.ScreenArea.Center);
+        Assert.Equal(centre.X + hand.Size.X, hand.LocalPosition.X, tolerance: 0.1f);
+        Assert.Equal(centre.Y - hand.Size.Y / 2, hand.LocalPosition.Y, tolerance: 0.1f);
+    }
+
     [Theory]
-    [InlineData("GuideSeq7")]
     [InlineData("Dialog")]
     [InlineData("GuideObjFrame")]
     public void A_tutorial_that_is_left_gives_everything_back_and_its_guide_comes_again_in_the_next_run(string moment)
     {
         using var game = NewGame().Launch();
-        game.WaitUntil(() => TestHost.Find(moment) is not null);
+        game.WaitUntil(() => TestHost.Find(moment) is not null && TestHost.Find("Dialog/Shield") is not { Active: true });
 
         game.Click("ExitBtn");
         game.Step(3);

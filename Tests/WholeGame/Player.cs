@@ -93,7 +93,7 @@ public class Player
     /// <summary>Plays the board until the popup of the win is there.</summary>
     public bool Win()
     {
-        if (!Until(() => Stage is { sorvelBoard3D.tileMoving: false }, PatienceSeconds))
+        if (!Until(() => Stage is { sorvelBoard3D.tileMoving: false } && !OnCanvas<Dialog>().Any(), PatienceSeconds))
             return false;
         return Solution().TrueForAll(Slide) && Until(() => InSight("FinishBtn") is not null, PatienceSeconds);
     }

@@ -14,16 +14,18 @@ public sealed class DialogSetting : UiComponent
     bool inLobby;
 
     /// <summary>
-    /// Keeps the lobby as it is, for the hand that comes next. It leaves the board free, so that the player can try at once
-    /// what the dialog says.
+    /// Keeps the lobby as it is, for the hand that comes next. It frees the board as soon as the line is typed: what is left of
+    /// the guide is then shorter than the quickest win, so no winner misses the guide that follows it.
     /// </summary>
     public SceneObject Shield { get; set; } = null!;
 
     protected override void OnStart()
     {
-        Shield.Active = inLobby = UIManager.GetInst().FrontUi.GetBelow<LobbyUi>().Any();
+        inLobby = UIManager.GetInst().FrontUi.GetBelow<LobbyUi>().Any();
         var isChinese = LocalizationManager.GetInst().currentLanguageCode == LocalizationManager.ChineseCode;
-        Object.GetBelow<Typewriter>().Single().CharactersPerSecond = isChinese ? IdeographsPerSecond : LettersPerSecond;
+        var typewriter = Object.GetBelow<Typewriter>().Single();
+        typewriter.CharactersPerSecond = isChinese ? IdeographsPerSecond : LettersPerSecond;
+        typewriter.TextShown += () => Shield.Active = inLobby;
         Object.TweenScale(0, PopSeconds).From().Eased(Ease.OutBack).IgnoreTimeScale();
     }
 
