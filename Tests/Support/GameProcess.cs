@@ -56,7 +56,11 @@ public sealed class GameProcess : IDisposable
     public void WaitUntil(Func<bool> condition, string complaint = "It did not happen.")
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
-            Assert.True(waiting.Elapsed < Patience && !process.HasExited, $"{complaint}\n{Transcript}");
+        {
+            if (process.HasExited)
+                Assert.Fail($"{complaint} The game ended with {process.ExitCode}.\n{Transcript}");
+            Assert.True(waiting.Elapsed < Patience, $"{complaint}\n{Transcript}");
+        }
     }
 
     public void WaitForLog(string text) => WaitUntil(() => Output.Any(line => line.Contains(text)));
