@@ -10,6 +10,8 @@ public sealed partial class RandomPlayer
     /// <summary>Longer than any animation that plays by itself.</summary>
     const double SettlingSeconds = 3;
 
+    static readonly Vector2[] Ways = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+
     Ledger ledger = new();
 
     void CheckFrame()
@@ -62,7 +64,8 @@ public sealed partial class RandomPlayer
         Assert.Equal(LobbyPlay.Map.Tiles.Values.Count(record => !record.SubTile), TestHost.Shown<BuildableItem>().Count);
         Assert.DoesNotContain(OnCanvas<UIItem>(), item => item is OrderUi or LobbyCargoUi or BuildingUi or BuildingConfirm);
         Assert.DoesNotContain(OnCanvas<UIItem>(), item => item is RoomMapUi or SorvelGameUi or Dialog or GuideObjFrame);
-        Assert.True(DragMovesCamera(Vector2.UnitX) || DragMovesCamera(-Vector2.UnitX), "The camera does not answer.");
+        var hasRoomToPan = LobbyPlay.Map.Tiles.Values.DistinctBy(cell => (cell.MainPosition.X, cell.MainPosition.Z)).Count() > 1;
+        Assert.True(!hasRoomToPan || Ways.Any(DragMovesCamera), "The camera does not answer.");
 
         Assert.True(OpenStage(level: 1), $"There is no way to a stage.\n{Describe()}");
         var tile = Stage!.sorvelMapData.FindCanSorvel().First();

@@ -16,6 +16,9 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
 
     readonly SeededRandom random = new(seed);
 
+    /// <summary>One player in three wears the island down to its last tile, and the others let it grow.</summary>
+    readonly int cellsToSpare = seed % 3 == 0 ? 0 : 90;
+
     /// <summary>The chance of a fidget after each tap. Those of other whims are shares of it.</summary>
     float restlessness;
 
@@ -60,10 +63,11 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
     {
         while (GoHome() && BuildableTileConfig.findAll([]).FindAll(piece => piece.price <= LobbyPlay.Gold) is [_, ..] affordable)
         {
-            if (!Count("pieces", Build(Pick(affordable).id, Pick(FreeGround()), turns: random.Range(0, 3))))
+            var site = Pick([AnyCell(), .. FreeGround()]);
+            if (!Count("pieces", Build(Pick(affordable).id, site, turns: random.Range(0, 3))))
             {
-                // Ground goes against the side of a tile, which a tap anywhere may find.
-                Tap(Anywhere());
+                // Ground goes against the side of a tile, which a tap just below its top may find.
+                Tap(Camera.Main!.WorldToScreen(site.ToVector3Int() - Vector3.UnitY / 4).AsVector2());
                 Count("pieces", Press("BuildingConfirm/ConfirmBtn"));
             }
 
@@ -107,9 +111,11 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
 
     void Raze()
     {
-        while (GoHome() && Chance(0.7f))
-            Count("demolitions", Demolish(Pick([.. LobbyPlay.Map.Tiles.Values]).MainPosition));
+        while (GoHome() && Chance(0.7f) && LobbyPlay.Map.Tiles.Count > cellsToSpare)
+            Count("demolitions", Demolish(AnyCell()));
     }
+
+    Vec3Int AnyCell() => Pick([.. LobbyPlay.Map.Tiles.Values]).MainPosition;
 
     void ChangeSettings()
     {
