@@ -30,8 +30,8 @@ public sealed class Canvas : Tracked<Canvas>
 
     UiRect Rect => (UiRect)Object;
 
-    /// <summary>Adds the objects whose graphics catch a pointer at the screen point, topmost first.</summary>
-    public void Raycast(Vector2 screenPoint, List<SceneObject> hits) => Cast(Rect, ToScreen, screenPoint, blocks: true, hits);
+    /// <summary>The topmost object whose graphic catches a pointer at the screen point.</summary>
+    public SceneObject? TopAt(Vector2 screenPoint) => Cast(Rect, ToScreen, screenPoint, blocks: true);
 
     protected override void OnCreate() => FitScreen();
 
@@ -73,24 +73,26 @@ public sealed class Canvas : Tracked<Canvas>
         }
     }
 
-    static void Cast(UiRect rect, Matrix3x2 toScreen, Vector2 point, bool blocks, List<SceneObject> hits)
+    static UiRect? Cast(UiRect rect, Matrix3x2 toScreen, Vector2 point, bool blocks)
     {
         if (!Matrix3x2.Invert(toScreen, out var toLocal))
-            return;
+            return null;
 
         var inside = rect.Area.Contains(Vector2.Transform(point, toLocal));
         if (!inside && rect.Get<ScrollView>() is not null)
-            return;
+            return null;
 
         if (CanvasGroup.On(rect) is { } group)
             blocks = group.BlocksRays && (blocks || group.IgnoresParentGroups);
         for (var i = rect.Children.Count - 1; i >= 0; i--)
         {
-            if (rect.Children[i] is UiRect { ActiveInScene: true, Hidden: false, IsDestroyed: false } child)
-                Cast(child, child.LocalToParent * toScreen, point, blocks, hits);
+            if (rect.Children[i] is UiRect { ActiveInScene: true, Hidden: false, IsDestroyed: false } child &&
+                Cast(child, child.LocalToParent * toScreen, point, blocks) is { } hit)
+            {
+                return hit;
+            }
         }
 
-        if (inside && blocks && rect.Get<Graphic>() is { CatchesPointer: true })
-            hits.Add(rect);
+        return inside && blocks && rect.Get<Graphic>() is { CatchesPointer: true } ? rect : null;
     }
 }

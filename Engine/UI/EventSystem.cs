@@ -6,7 +6,6 @@ public sealed class EventSystem : Tracked<EventSystem>
     /// <summary>Canvas units that a press may move before it scrolls a list and is no longer a click.</summary>
     const float DragThreshold = 16;
 
-    readonly List<SceneObject> hits = [];
     Selectable? hovered;
     Selectable? pressed;
     ScrollView? list;
@@ -59,10 +58,5 @@ public sealed class EventSystem : Tracked<EventSystem>
     bool BeginsScroll(ScrollView view, Vector2 point) =>
         view.CanScroll && Vector2.Distance(point, lastPoint) > DragThreshold * Canvas.Scale;
 
-    SceneObject? TopAt(Vector2 point)
-    {
-        hits.Clear();
-        Object.GetAbove<Canvas>()?.Raycast(point, hits);
-        return hits is [var top, ..] ? top : null;
-    }
+    SceneObject? TopAt(Vector2 point) => Object.GetAbove<Canvas>()?.TopAt(point);
 }

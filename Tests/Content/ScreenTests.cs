@@ -86,10 +86,8 @@ public class ScreenTests
     {
         var button = Assert.IsType<UiRect>(TestHost.Find(path));
         var area = button.ScreenArea;
-        List<SceneObject> hits = [];
-        button.GetAbove<Canvas>()!.Raycast(area.Center, hits);
 
         Assert.True(Screen.SafeArea.Contains(area.Min) && Screen.SafeArea.Contains(area.Max), $"{path} lies at {area}.");
-        Assert.Same(button, hits[0].GetAbove<Button>()?.Object);
+        Assert.Same(button, button.GetAbove<Canvas>()!.TopAt(area.Center)?.GetAbove<Button>()?.Object);
     });
 }

@@ -177,14 +177,8 @@ public class Player
     protected static IEnumerable<Vector2> ControlsInSight() => OnCanvas<Selectable>().Select(InSight).OfType<Vector2>();
 
     /// <summary>The middle of a control, if it would answer a press there.</summary>
-    protected static Vector2? InSight(Selectable control)
-    {
-        var point = control.Rect.ScreenArea.Center;
-        List<SceneObject> hits = [];
-        if (control.IsInteractable && Screen.SafeArea.Contains(point))
-            control.Object.GetAbove<Canvas>()!.Raycast(point, hits);
-        return hits is [var top, ..] && top.GetAbove<Selectable>() == control ? point : null;
-    }
+    protected static Vector2? InSight(Selectable control) =>
+        control.Rect.ScreenArea.Center is var point && control.AnswersAt(point) ? point : null;
 
     /// <summary>A point on a level unit square that no screen covers, and at which a ray hits what is meant.</summary>
     protected static Vector2? AimAt(Vector3 middle, Predicate<RaycastHit> isMeant)

@@ -26,6 +26,11 @@ public abstract class Selectable : UiComponent
 
     private protected virtual bool ShowsFeedback => true;
 
+    /// <summary>Whether it would answer a press there: the point is on the screen, and nothing covers the control.</summary>
+    public bool AnswersAt(Vector2 screenPoint) =>
+        IsInteractable && Screen.SafeArea.Contains(screenPoint) &&
+        Object.GetAbove<Canvas>()?.TopAt(screenPoint)?.GetAbove<Selectable>() == this;
+
     protected virtual void OnPointerDown(Vector2 point) => pressed = IsInteractable;
 
     protected virtual void OnPointerDrag(Vector2 point)

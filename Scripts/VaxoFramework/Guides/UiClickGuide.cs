@@ -5,7 +5,6 @@ namespace VaxoFramework.Guides;
 /// <summary>A step that points a hand at one button or slider, and lets the player use nothing else.</summary>
 public sealed class UiClickGuide : GuideSeqExecuter
 {
-    readonly List<SceneObject> hits = [];
     UiRect? target;
     GuideHand? handImg;
     CanvasGroup? canvasGroup, exemption;
@@ -90,11 +89,7 @@ public sealed class UiClickGuide : GuideSeqExecuter
     bool Reach(UiRect target)
     {
         target.GetAbove<ScrollView>()?.Reveal(target);
-        var point = target.ScreenArea.Center;
-        hits.Clear();
-        Ui.GetCanvas().Require<Canvas>().Raycast(point, hits);
-        return control!.IsInteractable && Screen.SafeArea.Contains(point)
-            && hits is [var top, ..] && top.GetAbove<Selectable>() == control;
+        return control!.AnswersAt(target.ScreenArea.Center);
     }
 
     void ReleaseTarget()
