@@ -132,6 +132,8 @@ public partial class SceneObject(string name)
         return null;
     }
 
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
     /// <summary>The component of a kind that the object's template promises.</summary>
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");

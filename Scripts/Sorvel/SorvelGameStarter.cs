@@ -14,7 +14,6 @@ public sealed class SorvelGameStarterParam
 public sealed class SorvelGameStarter : GameManagerStarter
 {
     const string DefaultStage = "StageData_Lv2";
-    const int ListenerPriority = 100;
 
     SorvelGame? dunmarGame;
     SorvelGameStarterParam starterParam = null!;
@@ -35,7 +34,7 @@ public sealed class SorvelGameStarter : GameManagerStarter
         vaxoEventListener = new();
         starterParam = LoadSceneManager.GetInst().GetSceneParam(new SorvelGameStarterParam { StageName = DefaultStage });
         StartGame(starterParam.StageName);
-        vaxoEventListener.ListenEvent((int)SorvelEventType.ClickRestartGame, OnRestartGame, ListenerPriority);
+        vaxoEventListener.ListenEvent((int)SorvelEventType.ClickRestartGame, OnRestartGame);
         GameManager.Instance.AddDebugButton("Game", "Win", OnWin);
     }
 

@@ -5,7 +5,6 @@ public sealed class SizeFitter : UiComponent
 {
     public bool FitsWidth { get; set; }
     public bool FitsHeight { get; set; }
-    public Vector2 LeastSize { get; set; }
 
     internal void Fit()
     {
@@ -13,7 +12,6 @@ public sealed class SizeFitter : UiComponent
         var preferred = Object.Get<UiLayout>()?.PreferredSize
             ?? Object.Get<Label>()?.PreferredSize(FitsWidth ? float.PositiveInfinity : size.X)
             ?? size;
-        preferred = Vector2.Max(preferred, LeastSize);
         Rect.Size = new(FitsWidth ? preferred.X : size.X, FitsHeight ? preferred.Y : size.Y);
     }
 }

@@ -63,7 +63,6 @@ public sealed class TileData
     public void RandomTileDecorate(StageData stage)
     {
         TileDecorates.Clear();
-        var solid = SorvelUtil.Shape4ToShape9(Shape);
         var chance = TileType switch
         {
             TileType.StartEnd => stage.StartEndDecorateProbability,
@@ -72,7 +71,7 @@ public sealed class TileData
         };
         for (var subCell = 0; subCell < SorvelUtil.SubCellCount; subCell++)
         {
-            if ((solid & 1 << subCell) != 0 && Rng.Value < chance)
+            if (SorvelUtil.IsSolid(Shape, subCell) && Rng.Value < chance)
                 TileDecorates[subCell] = Rng.Pick(stage.DecorateList.ItemList);
         }
     }

@@ -39,7 +39,7 @@ public sealed class BuildingUiItem : UIItem
         config = ((BuildingUiItemParam)param!).Config;
         Object.Name = $"BuildingUiItem_{config.id}";
         icon.Sprite = await AddressableManager.LoadAssetAsync<Sprite>(config.icon);
-        LocalizeText.LocalizeTextsByTerm(nameTxt, config.name, TextType.none);
+        LocalizeText.LocalizeTextsByTerm(nameTxt, config.name);
         costTxt.Text = $"{config.price}";
         RefGold();
     }

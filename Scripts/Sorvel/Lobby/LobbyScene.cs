@@ -25,7 +25,7 @@ public sealed class LobbyScene : GameController
 
     protected override async Task InitGame()
     {
-        UIManager.GetInst().CreateLoadingUi(gameLogicTask.ExecuteTask(null), AnnounceOpen);
+        UIManager.GetInst().CreateLoadingUi(gameLogicTask.ExecuteTask(), AnnounceOpen);
         try
         {
             await AddressableManager.LoadResourcesWithLabelAsync("Lobby");

@@ -56,7 +56,7 @@ public sealed class SorvelBoard3D : Component
             return;
 
         createTileTask = new(sorvelMapData.width * sorvelMapData.height);
-        UIManager.GetInst().CreateLoadingUi(createTileTask.ExecuteTask(null), () => this.onBoardCreateFinish?.Invoke());
+        UIManager.GetInst().CreateLoadingUi(createTileTask.ExecuteTask(), () => this.onBoardCreateFinish?.Invoke());
         tileMoveInputHandler = new(virtualCamera, sorvelMapData.StageData);
         tileMoveInputHandler.Enable();
 

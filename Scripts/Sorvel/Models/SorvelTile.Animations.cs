@@ -21,8 +21,8 @@ public sealed partial class SorvelTile
         var (oldWalls, oldWaters, oldDecos) = (upperRowTransforms, waterTransforms, decorates);
         try
         {
-            await LoadUpperRow(group, tileStatus, false);
-            await LoadDecorate(tileStatus, false);
+            await LoadUpperRow(group, tileStatus, showTile: false);
+            await LoadDecorate(tileStatus, active: false);
         }
         catch
         {

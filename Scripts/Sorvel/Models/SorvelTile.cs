@@ -40,7 +40,7 @@ public sealed partial class SorvelTile : Component
     {
         (this.tileDecorates, this.shape, this.tileSize) = (tileDecorates, shape, tileSize);
 
-        var collider = Object.Get<BoxCollider>() ?? Object.Add<BoxCollider>();
+        var collider = Object.GetOrAdd<BoxCollider>();
         collider.Size = new Vector3(rowSize, LayerCount, rowSize) * tileSize;
         collider.Center = Vector3.UnitY * tileSize;
 
@@ -50,8 +50,8 @@ public sealed partial class SorvelTile : Component
         for (var i = 0; i < SorvelUtil.SubCellCount; i++)
             (await AddressableManager.CreateRequired(group.DryModelName, Row0)).LocalPosition = CubePos(i);
 
-        await LoadUpperRow(group, tileStatus, true);
-        await LoadDecorate(tileStatus, true);
+        await LoadUpperRow(group, tileStatus, showTile: true);
+        await LoadDecorate(tileStatus, active: true);
 
         // A rebuilt tile no longer stands at the origin, and may have been outlined while it loaded.
         outline = await AddressableManager.CreateRequired("TileOutline", Object, active: false);
@@ -65,12 +65,11 @@ public sealed partial class SorvelTile : Component
         (upperRowTransforms, waterTransforms) = ([], []);
         var wet = tileStatus == TileStatus.Wet;
         var wallKey = wet ? group.WetModelName : group.DryModelName;
-        var walls = SorvelUtil.Shape4ToShape9(shape);
 
         for (var i = 0; i < SorvelUtil.SubCellCount; i++)
         {
             var place = CubePos(i) with { Y = tileSize };
-            if ((walls & 1 << i) != 0)
+            if (SorvelUtil.IsSolid(shape, i))
             {
                 var wall = await AddressableManager.CreateRequired(wallKey, Row1, Object.ToWorld(place), showTile);
                 wall.Name = $"Tile_{i}";
@@ -132,7 +131,7 @@ public sealed partial class SorvelTile : Component
     public void ChangeUpperRowStatus(TileGroup group, TileStatus tileStatus)
     {
         DestroyAll([.. upperRowTransforms.Values, .. waterTransforms]);
-        LoadUpperRow(group, tileStatus, true).Forget();
+        LoadUpperRow(group, tileStatus, showTile: true).Forget();
     }
 
     async Task<EffectController> CreateEffect(string key, SceneObject crop)

@@ -54,7 +54,7 @@ public class BuildableItem : Component
     /// <summary>Starts the hop with which a new piece appears, and answers it.</summary>
     public async Task<Sequence> PlayAni()
     {
-        var smoke = await AddressableManager.CreateAssetAsync<EffectController>("SmokeCircleBright", Object, true);
+        var smoke = await AddressableManager.CreateAssetAsync<EffectController>("SmokeCircleBright", Object);
         var hop = new Sequence().Append(model.TweenLocalY(HopHeight, RiseSeconds)).Append(model.TweenLocalY(0, FallSeconds));
         if (smoke.Exists())
             smoke.PlayEffect();

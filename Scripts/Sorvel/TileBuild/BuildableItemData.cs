@@ -17,9 +17,6 @@ public enum BuildableTileTypeEnum
 /// <summary>One occupied cell of the map. A piece has a main record, and a sub record for each further cell.</summary>
 public class BuildableItemData
 {
-    const int AnyNeighbor = 0;
-    const int Anything = -1;
-
     /// <summary>The piece's id, which is never used again; 0 in a sub record and before the piece is placed.</summary>
     public int InstId { get; set; }
 
@@ -118,8 +115,8 @@ public class BuildableItemData
 
         var part = direction < BuildTileUtils.Sides ? BuildTileUtils.Turn(direction, Rotation) : direction;
         var code = int.Parse(Shape.Split(',')[part]);
-        return code == Anything
-            || (code == AnyNeighbor && directionTileType != BuildableTileTypeEnum.None)
+        return code == TileUtil.None
+            || (code == TileUtil.AnyNeighbor && directionTileType != BuildableTileTypeEnum.None)
             || code == (int)directionTileType;
     }
 }

@@ -97,7 +97,7 @@ public sealed class BuildableTileMap : Component
     {
         buildableItemData.InitDataFromConfig();
         var key = buildableItemData.BuildableTileConfig.model;
-        var piece = await AddressableManager.CreateAssetFromCache<BuildableItem>(key, Object, true)
+        var piece = await AddressableManager.CreateAssetFromCache<BuildableItem>(key, Object)
             ?? throw new InvalidDataException($"The model '{key}' is no piece.");
 
         var cell = buildableItemData.MainPosition;

@@ -8,8 +8,6 @@ public sealed partial class BuildableTileMapData
     /// <summary>No cell lies further from the origin along an axis, so a saved one that does is known to be damaged.</summary>
     public const int Reach = 256;
 
-    const int NoNeighbor = -1;
-
     /// <summary>The last id that a piece was given.</summary>
     public int InstIdGen { get; set; }
 
@@ -63,7 +61,7 @@ public sealed partial class BuildableTileMapData
     /// <summary>Whether a cell has the neighbours that a turned shape asks for.</summary>
     public bool PosFillShape(Vec3Int pos, int rotation, string? shapeStr)
     {
-        var types = Array.ConvertAll(GetTileNeighbors(pos), neighbor => neighbor?.BuildableTileConfig.tileType ?? NoNeighbor);
+        var types = Array.ConvertAll(GetTileNeighbors(pos), neighbor => neighbor?.BuildableTileConfig.tileType ?? TileUtil.None);
         return TileUtil.FillShape(shapeStr, types, rotation);
     }
 

@@ -8,7 +8,7 @@ public static class SorvelScenes
     public const string Puzzle = "GameScene";
     public const string Lobby = "LobbyScene";
 
-    public static void OpenLobby() => LoadSceneManager.GetInst().ChangeScene(Lobby, null);
+    public static void OpenLobby() => LoadSceneManager.GetInst().ChangeScene(Lobby);
 
     public static void OpenStage(string stageName) =>
         LoadSceneManager.GetInst().ChangeScene(Puzzle, new SorvelGameStarterParam { StageName = stageName });

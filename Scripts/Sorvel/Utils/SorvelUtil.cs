@@ -22,6 +22,9 @@ public static class SorvelUtil
         return AllSolid & ~channel;
     }
 
+    /// <summary>Whether a sub-cell of a shape is solid, and not channel.</summary>
+    public static bool IsSolid(int shape, int subCell) => (Shape4ToShape9(shape) & 1 << subCell) != 0;
+
     /// <summary>The fewest clockwise quarter turns that make one shape the other; -1 when none does.</summary>
     public static int RotateToNum(int from, int to)
     {

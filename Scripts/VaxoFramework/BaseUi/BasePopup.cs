@@ -59,7 +59,7 @@ public class BasePopup : BaseUi
     }
 
     public void SetInteractable(bool interactable) =>
-        (Object.Get<CanvasGroup>() ?? Object.Add<CanvasGroup>()).Interactable = interactable;
+        Object.GetOrAdd<CanvasGroup>().Interactable = interactable;
 
     void PlayZoomOpenAni() => new Sequence(Object).Append(Object.TweenScale(0, OpenSeconds).From().Eased(Ease.OutBack));
 

@@ -34,7 +34,7 @@ public sealed class ConfirmPopup : BasePopup
     protected override Task Init0(object? param)
     {
         confirmPopupParam = (ConfirmPopupParam)param!;
-        LocalizeText.LocalizeTextsByTerm(infoTxt, confirmPopupParam.InfoTerm, TextType.none);
+        LocalizeText.LocalizeTextsByTerm(infoTxt, confirmPopupParam.InfoTerm);
         cancelBtn.Object.Active = !confirmPopupParam.IsNotice;
         popupComponet.CloseBtn()?.Object.Active = !confirmPopupParam.IsNotice;
         return base.Init0(param);

@@ -156,7 +156,7 @@ public sealed class GameManager : Component
         CreateManagers(externManager, managerDic);
         await LoadCamera();
         var canvas = await AddressableManager.CreateRequired(UIManager.CanvasKey, null);
-        var loadingUi = (await AddressableManager.CreateRequired(TaskLoadingUiPath, canvas)).Require<TaskLoadingUi>();
+        var loadingUi = await AddressableManager.CreateRequired<TaskLoadingUi>(TaskLoadingUiPath, canvas);
 
         initTask = new((baseManagerDic.Count + managerDic.Count) * StepsPerManager) { GameLogicTaskInfo = "InitMananger" };
         loadingUi.StartLoading(initTask.ExecuteTask(), EnterGame, useLocalize: false);

@@ -70,8 +70,7 @@ public sealed class TaptapManager : IManager
 
     protected override async Task Initialize0()
     {
-        service = await AddressableManager.LoadAssetAsync<ITapService>(ServiceKey)
-            ?? throw new InvalidOperationException("There is no account service.");
+        service = await AddressableManager.LoadRequired<ITapService>(ServiceKey);
         service.Init(new()
         {
             ClientId = GameConfig.TAP_CLIENT_ID,

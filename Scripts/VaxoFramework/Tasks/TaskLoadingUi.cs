@@ -28,7 +28,7 @@ public class TaskLoadingUi : BaseUi
         if (string.IsNullOrEmpty(future.TaskInfo))
             future.TaskInfo = "txtLoading";
         if (useLocalize)
-            LocalizeText.LocalizeTextsByTerm(infoTxt, future.TaskInfo, TextType.none);
+            LocalizeText.LocalizeTextsByTerm(infoTxt, future.TaskInfo);
         else
             infoTxt.Text = future.TaskInfo;
     }

@@ -9,7 +9,7 @@ public static class TileUtil
     public const int None = -1;
 
     /// <summary>The code that asks for a neighbour of any type. A higher code asks for one of exactly that type.</summary>
-    const int AnyNeighbor = 0;
+    public const int AnyNeighbor = 0;
 
     const int Sides = 4, Faces = 6;
 

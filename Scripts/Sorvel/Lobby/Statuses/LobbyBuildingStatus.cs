@@ -125,7 +125,7 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
     async Task CreateConfirm(BuildableBuildingData data)
     {
         var param = new BuildingConfirmParam { Building = buildingPreview!.Object, Callback = OnConfirm };
-        var confirm = await UIManager.GetInst().CreateUIItem<BuildingConfirm>(nameof(BuildingConfirm), null, param);
+        var confirm = await UIManager.GetInst().CreateUIItem<BuildingConfirm>(nameof(BuildingConfirm), param: param);
         if (previewData == data)
             buildingConfirm = confirm;
         else

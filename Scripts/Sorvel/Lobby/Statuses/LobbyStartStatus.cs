@@ -8,7 +8,7 @@ namespace Game.Sorvel;
 public sealed class LobbyStartStatus : GameStatus
 {
     readonly ModeScreen<StagePopup> stagePopup = new(
-        () => UIManager.GetInst().PushPopup<StagePopup>(nameof(StagePopup), null, PopupAniType.None),
+        () => UIManager.GetInst().PushPopup<StagePopup>(nameof(StagePopup)),
         popup => popup.Close());
 
     protected override void Enter0(GameController gameController, object? param) => OpenStageList(gameController).Forget();

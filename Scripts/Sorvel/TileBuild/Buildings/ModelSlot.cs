@@ -20,7 +20,7 @@ sealed class ModelSlot
     {
         Clear();
         var own = request;
-        var loaded = await AddressableManager.CreateSceneObjectAsync(key, parent, true);
+        var loaded = await AddressableManager.CreateSceneObjectAsync(key, parent);
         if (own != request)
         {
             loaded?.Destroy();

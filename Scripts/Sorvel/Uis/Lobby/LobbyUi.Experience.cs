@@ -79,7 +79,7 @@ public sealed partial class LobbyUi
     {
         AudioManager.GetInst().PlayGameSoundAndDestroy("SFX_Powerup_Rich_1");
         var param = new PopupLvUpParam { OldLv = oldLv, NewLv = newLv };
-        var popup = await UIManager.GetInst().PushPopup<PopupLvUp>(nameof(PopupLvUp), param, PopupAniType.None);
+        var popup = await UIManager.GetInst().PushPopup<PopupLvUp>(nameof(PopupLvUp), param);
         if (popup.Exists())
             popup.AddCloseBtnEvent(EndPass, clear: false);
     }

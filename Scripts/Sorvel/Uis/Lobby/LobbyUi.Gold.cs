@@ -9,12 +9,12 @@ public sealed partial class LobbyUi
     const float PassingPulseSeconds = 0.05f;
     const float LastPulseSeconds = 0.15f;
 
-    static readonly string[] coinAudios = ["SFX_Player_Collect_Coin_1", "SFX_Player_Collect_Coin_2", "SFX_Player_Collect_Coin_3"];
-
     /// <summary>What is shown once the count has ended.</summary>
     int currentGold;
 
     Sequence? goldAni;
+
+    static IReadOnlyList<string> coinAudios => AudioManager.GetInst().CoinAuidoNames;
 
     /// <summary>Catches up with the player's gold: a rise is counted up in a few steps, a fall is shown in one.</summary>
     public void CheckGold()

@@ -79,7 +79,7 @@ public sealed partial class LobbyUi : BaseUi
     }
 
     static ModeScreen<T> Panel<T>(Action<T>? beforeClosing = null) where T : BaseUi => new(
-        () => UIManager.GetInst().CreateUI<T>(typeof(T).Name, null, UiAnimType.RightToLeft),
+        () => UIManager.GetInst().CreateUI<T>(typeof(T).Name, animType: UiAnimType.RightToLeft),
         panel =>
         {
             beforeClosing?.Invoke(panel);
@@ -87,7 +87,7 @@ public sealed partial class LobbyUi : BaseUi
         });
 
     static void OpenSettings() =>
-        UIManager.GetInst().PushPopup<SettingsPopup>(nameof(SettingsPopup), null, PopupAniType.Zoom).Forget();
+        UIManager.GetInst().PushPopup<SettingsPopup>(nameof(SettingsPopup), aniType: PopupAniType.Zoom).Forget();
 
     void StartGamePopup() => lobbyScene.ChangeStatus(typeof(LobbyStartStatus));
 

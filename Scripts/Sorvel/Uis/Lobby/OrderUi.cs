@@ -18,7 +18,7 @@ public sealed class OrderUi : BaseUi
     {
         pending.ForEach(order => OrderDataManager.GetInst().SubmitOrder(order));
         pending.Clear();
-        (Object.Get<CanvasGroup>() ?? Object.Add<CanvasGroup>()).Interactable = false;
+        Object.GetOrAdd<CanvasGroup>().Interactable = false;
     }
 
     protected override Task Init0(object? param) => RefOrder();

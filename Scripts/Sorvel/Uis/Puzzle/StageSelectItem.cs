@@ -25,7 +25,7 @@ public sealed class StageSelectItem : UIItem
         var stage = stageSelectItemParam.StageData;
         var locked = PlayerDataManager.GetData().Lv < stage.UnlockLv;
 
-        LocalizeText.LocalizeTextsByTerm(stageNameTxt, stage.StageName, TextType.none);
+        LocalizeText.LocalizeTextsByTerm(stageNameTxt, stage.StageName);
         lockImg.Object.Active = locked;
         selectBtn.Interactable = !locked;
         if (locked)
