@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>What the light does to a surface.</summary>
 public enum Shading
 {
     /// <summary>Lit by sun and sky, and shadowed.</summary>
@@ -12,7 +13,7 @@ public enum Shading
     Water,
 }
 
-/// <summary>How a surface is drawn. Everything that shares a mesh and a material is drawn in one go.</summary>
+/// <summary>How a surface is drawn.</summary>
 public sealed record Material
 {
     public static readonly Material Default = new();

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How grave a message is, the least first.</summary>
 public enum LogType
 {
     Log,
@@ -8,6 +9,7 @@ public enum LogType
     Exception,
 }
 
+/// <summary>Hears a message of the log. Only an exception has a stack trace.</summary>
 public delegate void LogHook(string message, string stackTrace, LogType type);
 
 /// <summary>The log. It keeps nothing itself: the host and the debug console listen to it.</summary>

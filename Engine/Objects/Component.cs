@@ -31,7 +31,7 @@ public abstract class Component
         });
     }
 
-    /// <summary>Runs the routine up to its first pause now, and the rest in the frames that this component lives to see.</summary>
+    /// <summary>Runs the routine up to its first pause now, and the rest for as long as this component lives.</summary>
     protected void StartRoutine(IEnumerable<Pause> routine) => Routines.Start(this, routine);
 
     /// <summary>Calls the action after every so many seconds of game time, while this component lives.</summary>

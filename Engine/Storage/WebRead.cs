@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Whether a read succeeded, found no server, or was refused by it.</summary>
 public enum WebResult
 {
     Success,

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>Where a further loop of a tween begins.</summary>
 public enum LoopType
 {
     Restart,

@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>How a tween spreads its way over its time.</summary>
 public enum Ease
 {
     OutQuad,

@@ -7,7 +7,7 @@ namespace Game.Sorvel;
 public sealed class SorvelGameStarterParam
 {
     /// <summary>The key of the stage to play.</summary>
-    public string StageName = "";
+    public required string StageName { get; init; }
 }
 
 /// <summary>Starts the puzzle scene's stage, and starts it afresh when the player asks.</summary>

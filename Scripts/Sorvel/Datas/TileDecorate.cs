@@ -1,4 +1,4 @@
 namespace Game.Sorvel;
 
-/// <summary>A tile decoration that carries no data.</summary>
+/// <summary>A decoration of a tile as an asset. Crops use <see cref="DecorateItem"/>.</summary>
 public sealed class TileDecorate : Asset;

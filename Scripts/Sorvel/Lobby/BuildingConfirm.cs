@@ -3,6 +3,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
+/// <summary>The preview that the buttons follow, and who hears the answer.</summary>
 public sealed class BuildingConfirmParam
 {
     /// <summary>Hears true when the player confirms, and false when they cancel.</summary>

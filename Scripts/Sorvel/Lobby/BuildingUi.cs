@@ -4,6 +4,7 @@ using VaxoFramework.BaseUI;
 
 namespace Game.Sorvel;
 
+/// <summary>The lobby whose modes the palette switches.</summary>
 public sealed class BuildingUiParam
 {
     public required LobbyScene LobbyScene { get; init; }

@@ -6,6 +6,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
+/// <summary>The piece that an entry stands for.</summary>
 public sealed class BuildingUiItemParam
 {
     public required BuildableTileConfig Config { get; init; }

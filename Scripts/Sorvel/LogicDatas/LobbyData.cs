@@ -20,4 +20,5 @@ public sealed class LobbyData : LogicData
     }
 }
 
+/// <summary>The owner of the saved settlement.</summary>
 public sealed class LobbyDataManager : LogicDataManagerSingelton<LobbyDataManager, LobbyData>;

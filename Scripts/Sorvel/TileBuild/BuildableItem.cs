@@ -12,6 +12,7 @@ public enum BuildableBuildingStatisEnum
     Green,
 }
 
+/// <summary>The parts that a piece is built from; so far there are none.</summary>
 public enum BuildPart;
 
 /// <summary>A piece as it stands in the scene.</summary>

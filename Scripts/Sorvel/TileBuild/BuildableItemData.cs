@@ -4,6 +4,7 @@ using VaxoFramework.Utils;
 
 namespace Game.Sorvel.BuildTile;
 
+/// <summary>The kinds of piece, numbered as the <c>tileType</c> of their rows.</summary>
 public enum BuildableTileTypeEnum
 {
     None,

@@ -8,7 +8,7 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     protected override void OnCreate() => FirstLiving<T>.Offer((T)this);
 }
 
-/// <summary>The same for an item of the interface.</summary>
+/// <summary>An item of the interface whose first living instance is at hand.</summary>
 public abstract class SingletonUiItem<T> : UIItem where T : SingletonUiItem<T>
 {
     public static T? Instance => FirstLiving<T>.Instance;
@@ -16,6 +16,7 @@ public abstract class SingletonUiItem<T> : UIItem where T : SingletonUiItem<T>
     protected override void OnCreate() => FirstLiving<T>.Offer((T)this);
 }
 
+/// <summary>Keeps the first instance of a class for as long as that lives.</summary>
 static class FirstLiving<T> where T : Component
 {
     static FirstLiving() => Run.OnReset(() => Instance = null);

@@ -35,7 +35,7 @@ public class GameInputHandler : IDisposable
 
     bool disposed;
 
-    /// <summary>With actions of its own, the handler is off until <see cref="Enable"/>.</summary>
+    /// <summary>Without <paramref name="inputActions"/> it makes its own, which are off until <see cref="Enable"/>.</summary>
     public GameInputHandler(CameraInputActions? inputActions, bool blockByUi)
     {
         _inputActions = inputActions ?? new();

@@ -31,6 +31,6 @@ public sealed class GuideHand : UIItem
         return Task.CompletedTask;
     }
 
-    // By an amount, since an angle is read back between 0 and 360 and the way to a given one may be the long way round.
+    // Relative, so that the hand swings about whatever angle its template gave it.
     ValueTween Turn(float degrees, float seconds) => Object.TweenRotation(new(0, 0, degrees), seconds).Relative();
 }

@@ -154,7 +154,7 @@ public class GuideSeqExecuter : Component
         GuideFinish0();
     }
 
-    // No routine of this component: the press that ends a step may also end its scene, and the guide must still hear of it.
+    // A task outlives this component: the press that ends a step may also end its scene, and the guide must still hear of it.
     async Task HandOver()
     {
         await NextFrame();

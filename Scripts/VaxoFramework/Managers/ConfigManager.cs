@@ -40,7 +40,7 @@ public sealed class ConfigManager : IManager
         }
     }
 
-    /// <summary>A new row of the table of that name. The game's tables lie in a library above, so only names reach them.</summary>
+    /// <summary>A new row of a table. The game's tables lie in a library above, so only their names reach them.</summary>
     public AbstractConfig LoadConfigData(string configName, bool isBase)
     {
         var typeName = isBase ? $"BaseConfigs.{configName}" : $"ExtraConfigs.{configName}, Game";

@@ -3,6 +3,7 @@ using Game.Sorvel.BuildTile;
 
 namespace Game.Sorvel;
 
+/// <summary>The stages of a crop on a mound, in their order.</summary>
 public enum MoundsStatusEnum
 {
     Seed,

@@ -4,6 +4,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
+/// <summary>What is paid, and how much of it.</summary>
 public sealed class BtnRewardItemParam
 {
     /// <summary>The number of a <see cref="PlayerProperty"/>.</summary>

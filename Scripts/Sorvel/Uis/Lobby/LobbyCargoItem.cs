@@ -4,6 +4,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
+/// <summary>The cargo that an item shows, and how much of it.</summary>
 public sealed class LobbyCargoItemParam
 {
     public required CargoConfig CargoConfig { get; init; }

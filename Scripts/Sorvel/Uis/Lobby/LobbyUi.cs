@@ -5,6 +5,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
+/// <summary>The lobby whose modes the HUD switches.</summary>
 public sealed class LobbyUiParam
 {
     public required LobbyScene LobbyScene { get; init; }

@@ -3,6 +3,7 @@ using VaxoFramework.Managers;
 
 namespace Game.Sorvel;
 
+/// <summary>The order that a card stands for, and what its button does.</summary>
 public sealed class OrderItemParam
 {
     public required OrderDataItem OrderDataItem { get; init; }

@@ -2,6 +2,7 @@ using VaxoFramework.BaseUI;
 
 namespace Game.Sorvel;
 
+/// <summary>The level that was left and the one that was reached.</summary>
 public sealed class PopupLvUpParam
 {
     public required int OldLv { get; init; }

@@ -7,8 +7,8 @@ namespace Game.Sorvel;
 /// <summary>The cargo that a chip shows, and how much of it.</summary>
 public sealed class CollectCargoItemParam
 {
-    public int CargoId;
-    public int Count;
+    public required int CargoId { get; init; }
+    public int Count { get; init; }
 }
 
 /// <summary>A chip with a cargo's icon and a count.</summary>

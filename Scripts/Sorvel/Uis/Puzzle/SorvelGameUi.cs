@@ -7,7 +7,7 @@ namespace Game.Sorvel;
 /// <summary>The kinds of crop on the board, by item id.</summary>
 public sealed class SorvelGameUiParam
 {
-    public OrderedDictionary<int, DecorateItem> Cargos = [];
+    public required OrderedDictionary<int, DecorateItem> Cargos { get; init; }
 }
 
 /// <summary>The puzzle's HUD: a chip for each crop, the bag that the harvest flies to, and the way out.</summary>

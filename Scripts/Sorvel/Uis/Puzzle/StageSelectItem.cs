@@ -6,8 +6,8 @@ namespace Game.Sorvel;
 /// <summary>The stage that an entry stands for, and what choosing it does.</summary>
 public sealed class StageSelectItemParam
 {
-    public StageData StageData = null!;
-    public Action<StageData>? Callback;
+    public required StageData StageData { get; init; }
+    public Action<StageData>? Callback { get; init; }
 }
 
 /// <summary>An entry of the stage list, locked until the player has the stage's level.</summary>

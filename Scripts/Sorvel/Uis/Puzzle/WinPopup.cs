@@ -7,13 +7,13 @@ namespace Game.Sorvel;
 public sealed class WinPopupParam
 {
     /// <summary>The harvest, by cargo id.</summary>
-    public OrderedDictionary<int, int> Cargos = [];
+    public required OrderedDictionary<int, int> Cargos { get; init; }
 
     /// <summary>The kinds of crop on the board, by item id.</summary>
-    public OrderedDictionary<int, DecorateItem> CargoItems = [];
+    public required OrderedDictionary<int, DecorateItem> CargoItems { get; init; }
 
     /// <summary>Whether the stage may be played again.</summary>
-    public bool ShowRestart;
+    public bool ShowRestart { get; init; }
 }
 
 /// <summary>Shows the harvest, and offers the lobby or a fresh board.</summary>
