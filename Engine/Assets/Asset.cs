@@ -5,6 +5,3 @@ public abstract class Asset
 {
     public string Name { get; set; } = "";
 }
-
-/// <summary>A file that is loaded as its text.</summary>
-public sealed record TextAsset(string Text);

@@ -1,8 +1,5 @@
 namespace Engine;
 
-/// <summary>An Ogg file and its length in seconds.</summary>
-public sealed record AudioClip(string Path, float Length);
-
 /// <summary>Plays one clip at a time.</summary>
 public sealed class AudioSource : Component
 {

@@ -22,31 +22,3 @@ public sealed record Host
     /// <summary>Absent where nothing can be drawn.</summary>
     public IPhotographer? Photographer { get; init; }
 }
-
-/// <summary>Knows how wide letters are.</summary>
-public interface ITextMeasurer
-{
-    /// <summary>How far the pen moves for one character, as a fraction of the font size.</summary>
-    float Advance(Font font, bool bold, System.Text.Rune character);
-}
-
-/// <summary>Plays clips, any number at once.</summary>
-public interface IAudioOutput
-{
-    IVoice Play(AudioClip clip, float volume, bool loop);
-}
-
-/// <summary>One playing of a clip. Both operations are harmless once it has ended.</summary>
-public interface IVoice
-{
-    void SetVolume(float volume);
-
-    void Stop();
-}
-
-/// <summary>Takes pictures of models.</summary>
-public interface IPhotographer
-{
-    /// <summary>Writes a square PNG of the active models at and below the object, framed whole on a clear ground.</summary>
-    void Photograph(SceneObject subject, int pixels, string path);
-}

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Synth;
 
 /// <summary>Writes Ogg Vorbis files by way of the <c>oggenc</c> program.</summary>
-public static class OggFile
+static class OggFile
 {
     const int Quality = 4;
 

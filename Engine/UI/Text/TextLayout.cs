@@ -2,11 +2,6 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Characters of one style on one line.</summary>
-/// <param name="Origin">The left end of the baseline.</param>
-/// <param name="Color">Set by a tag; the command's colour already takes it into account.</param>
-public readonly record struct TextRun(string Text, Font Font, float Size, bool Bold, Color? Color, Vector2 Origin, float Width);
-
 readonly record struct TextFormat(Font Font, float Size, Vector2 Alignment, bool Wraps, bool Shrinks, bool Bold = false);
 
 /// <summary>A text broken into lines and placed in a rectangle.</summary>

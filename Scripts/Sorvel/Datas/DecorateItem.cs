@@ -11,9 +11,3 @@ public sealed class DecorateItem : Asset
     public string DryModelName = "";
     public string WetModelName = "";
 }
-
-/// <summary>The crops of a stage, drawn with equal chances.</summary>
-public sealed class DecorateList : Asset
-{
-    public List<DecorateItem> ItemList = [];
-}

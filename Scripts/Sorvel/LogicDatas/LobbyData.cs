@@ -19,6 +19,3 @@ public sealed class LobbyData : LogicData
         TileMapData = null;
     }
 }
-
-/// <summary>The owner of the saved settlement.</summary>
-public sealed class LobbyDataManager : LogicDataManagerSingelton<LobbyDataManager, LobbyData>;

@@ -1,10 +1,10 @@
 namespace Synth;
 
 /// <summary>Plays one note, held for some seconds. The wave may ring on for longer, and begins and ends in silence.</summary>
-public delegate double[] Instrument(double hertz, double seconds);
+delegate double[] Instrument(double hertz, double seconds);
 
 /// <summary>The band that plays the tunes and most of the effects.</summary>
-public static class Instruments
+static class Instruments
 {
     /// <summary>A gut string plucked a fifth of the way along; the higher an overtone, the sooner it dies.</summary>
     public static double[] Harp(double hertz, double seconds)

@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>Turns the names of notes, such as "A4", "F#5" and "Bb3", into hertz.</summary>
-public static class Pitch
+static class Pitch
 {
     const string Octave = "C.D.EF.G.A.B";
     const double A4 = 440;

@@ -1,13 +1,13 @@
 namespace Synth;
 
 /// <summary>An instrument's place in the mix. The pan runs from -1, left, to 1, right.</summary>
-public sealed record Voice(Instrument Instrument, double Level, double Pan = 0);
+sealed record Voice(Instrument Instrument, double Level, double Pan = 0);
 
 /// <summary>
 /// A loop that voices are played into. A score is a run of bars, parted by "|" or by line ends, with one word to a quaver:
 /// a note ("F#5"), several at once ("G4+B4"), "-" to hold the last, or "." to rest. Bars are counted from 1.
 /// </summary>
-public sealed class Song(int bars, int beatsPerBar, double beatsPerMinute)
+sealed class Song(int bars, int beatsPerBar, double beatsPerMinute)
 {
     const int QuaversPerBeat = 2;
     const string Hold = "-", Rest = ".";

@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>A state-variable filter, which stays smooth while its pitch is swept.</summary>
-public sealed class BandPass(double focus)
+sealed class BandPass(double focus)
 {
     double low, band;
 

@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>A finished sound, brought to the loudness of its kind.</summary>
-public sealed class Recording
+sealed class Recording
 {
     const double EffectDecibels = -20;
     const double MusicDecibels = -19;

@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>A soft room: parallel echoes that dull as they repeat, smeared by all-pass filters.</summary>
-public static class Reverb
+static class Reverb
 {
     const double SecondsToSilence = 1.9;
     const double Silence = 0.001;

@@ -1,10 +1,10 @@
 namespace Synth;
 
 /// <summary>One sine of a ringing tone: its multiple of the pitch, its level, and the seconds in which it falls to 1/e.</summary>
-public readonly record struct Overtone(double Ratio, double Level, double Decay);
+readonly record struct Overtone(double Ratio, double Level, double Decay);
 
 /// <summary>Makes and shapes single channels of samples. Times are in seconds, pitches in hertz.</summary>
-public static class Wave
+static class Wave
 {
     public const int Rate = 44100;
 

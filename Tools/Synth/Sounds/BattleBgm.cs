@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>A brisk dance in E minor, called by the marimba and answered by the flute.</summary>
-public static class BattleBgm
+static class BattleBgm
 {
     const string Em = "E2 B2 G3 B3 E4";
     const string G = "G2 D3 G3 B3 D4";

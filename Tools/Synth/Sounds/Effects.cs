@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>The short sounds. Their notes are G, A, B, D and E alone, which belong to the key of every tune.</summary>
-public static class Effects
+static class Effects
 {
     public static Recording Tick() => Recording.Effect((0, 1, Knock("A5")));
 

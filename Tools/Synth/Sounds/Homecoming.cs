@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>A stroll in G major: the marimba sets out, the flute takes the middle, and they come home together.</summary>
-public static class Homecoming
+static class Homecoming
 {
     const string G = "G2 D3 G3 B3 D4";
     const string GOverB = "B2 D3 G3 B3 D4";

@@ -1,7 +1,7 @@
 namespace Synth;
 
 /// <summary>A slow waltz in D major for music box and flute, with one minor chord near the end as the light goes.</summary>
-public static class SereneSunset
+static class SereneSunset
 {
     const string D = "D3 A3 D4 F#4";
     const string Em7 = "E2 G3 D4 E4";

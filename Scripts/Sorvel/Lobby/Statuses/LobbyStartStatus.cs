@@ -1,4 +1,3 @@
-using VaxoFramework.BaseUI;
 using VaxoFramework.GameStatus;
 using VaxoFramework.Managers;
 

@@ -3,7 +3,7 @@ using ExtraConfigs;
 namespace Game.Sorvel;
 
 /// <summary>The kinds of piece that the conditions of a room count, as their <c>tileRoomType</c>.</summary>
-public static class TileRoomTypes
+static class TileRoomTypes
 {
     public const int None = 0;
     public const int Farming = 1;

@@ -1,5 +1,4 @@
 using ExtraConfigs;
-using VaxoFramework.BaseUI;
 using VaxoFramework.Managers;
 
 namespace Game.Sorvel;

@@ -26,6 +26,3 @@ public sealed class GuideData : LogicData
         currentGuide = sound;
     }
 }
-
-/// <summary>The owner of the guides' progress.</summary>
-public sealed class GuideDataManager : LogicDataManagerSingelton<GuideDataManager, GuideData>;
