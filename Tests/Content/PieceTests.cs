@@ -3,14 +3,13 @@ using Game.Sorvel;
 using Game.Sorvel.BuildTile;
 using VaxoFramework.Data;
 using VaxoFramework.Utils;
+using static Tests.Pieces;
 
 namespace Tests;
 
 public sealed class PieceTests
 {
-    const int Meadow = 4;
-
-    static readonly Vec3Int Up = new(0, 1, 0), East = new(1, 0, 0);
+    static readonly Vec3Int East = new(1, 0, 0);
 
     [Fact]
     public void Ground_extends_the_shore_and_everything_else_stands_on_ground()
@@ -18,13 +17,13 @@ public sealed class PieceTests
         using var game = TestGame.Bare();
         var map = new BuildableTileMapData();
         foreach (var cell in Enumerable.Range(0, 9))
-            map.SetBuildable(new(cell % 3, 0, cell / 3), new() { ConfigId = Meadow });
+            map.Place(Meadow, cell % 3, 0, cell / 3);
 
         Assert.All(BuildableTileConfig.findAll([]), row =>
         {
             var isGround = string.IsNullOrEmpty(row.shape);
             Assert.Equal(isGround, map.CheckCanBuild(Piece(row.id, new(3, 0, 1)), East));
-            Assert.Equal(!isGround, map.CheckCanBuild(Piece(row.id, new(1, 1, 1)), Up));
+            Assert.Equal(!isGround, map.CheckCanBuild(Piece(row.id, new(1, 1, 1)), Settlements.Up));
         });
     }
 
@@ -33,7 +32,7 @@ public sealed class PieceTests
     {
         using var game = TestGame.Bare();
 
-        Assert.All(BuildableTileConfig.findAll(new() { [BuildableTileConfig.TILE_TYPE] = 2 }), row =>
+        Assert.All(BuildableTileConfig.Require(BuildableTileConfig.TILE_TYPE, (int)BuildableTileTypeEnum.Building), row =>
         {
             var building = Assets.Load<Template>(row.model)!.Instantiate(null);
             var tapped =
@@ -58,7 +57,7 @@ public sealed class PieceTests
         foreach (var record in island.Tiles.Values.Where(record => !record.SubTile))
         {
             var piece = Piece(record.ConfigId, record.CenterPosition!, record.Rotation);
-            Assert.True(rebuilt.CheckCanBuild(piece, record.MainPosition.Y == 0 ? East : Up), record.Key());
+            Assert.True(rebuilt.CheckCanBuild(piece, record.MainPosition.Y == 0 ? East : Settlements.Up), record.Key());
             rebuilt.SetBuildable(record.CenterPosition!, piece);
         }
 
@@ -71,16 +70,16 @@ public sealed class PieceTests
     public void A_shore_goes_once_its_new_neighbour_has_landed_and_returns_when_that_is_demolished()
     {
         using var game = TestGame.InLobby();
-        var map = TestHost.Find("TileMap")!.Require<BuildableTileMap>();
+        var map = Find("TileMap")!.Require<BuildableTileMap>();
         var edge = map.MapData.Tiles.Values.Select(record => record.MainPosition).MaxBy(cell => (-cell.Y, cell.X))!;
         SceneObject TileAt(int x) => map.Object.Find($"Tile_{x}_0_{edge.Z}")!;
         Mesh? Shore() => TileAt(edge.X).GetBelow<MeshRenderer>().First().Mesh;
         var open = Shore();
 
         Run.Invoke(() => map.CreateBuildable(Meadow, new(edge.X + 1, 0, edge.Z), rotation: 1));
-        game.Wait(0.3);
+        game.Wait(seconds: 0.3);
         Assert.Same(open, Shore());
-        game.Wait(0.3);
+        game.Wait(seconds: 0.3);
         Assert.NotSame(open, Shore());
 
         Run.Invoke(() => map.DestroyBuildable(TileAt(edge.X + 1).Require<BuildableItem>()));

@@ -6,7 +6,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class ScreenTests
+public sealed class ScreenTests
 {
     public static TheoryData<int, int> Shapes => new() { { 1280, 800 }, { 1000, 800 }, { 800, 800 }, { 450, 800 }, { 360, 800 } };
 
@@ -84,7 +84,7 @@ public class ScreenTests
     /// <summary>Each lies wholly on the screen, with nothing over its middle.</summary>
     static void AssertReachable(params string[] paths) => Assert.All(paths, path =>
     {
-        var button = Assert.IsType<UiRect>(TestHost.Find(path));
+        var button = Assert.IsType<UiRect>(Find(path));
         var area = button.ScreenArea;
 
         Assert.True(Screen.SafeArea.Contains(area.Min) && Screen.SafeArea.Contains(area.Max), $"{path} lies at {area}.");

@@ -16,9 +16,7 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Each_level_unlocks_the_next_stage_of_the_list() => Assert.Equal(
         Enumerable.Range(1, 5).Select(level => ($"StageData_Lv{level}", level)),
-        Assets.Load<StageDataList>("AllStageList")!.StageList
-            .OrderBy(stage => stage.Idx)
-            .Select(stage => (stage.Name, stage.UnlockLv)));
+        ShippedStages.Listed.OrderBy(stage => stage.Idx).Select(stage => (stage.Name, stage.UnlockLv)));
 
     [Theory, MemberData(nameof(Stages))]
     public void Every_board_that_is_dealt_is_sound_and_unsolved(string name)

@@ -51,7 +51,8 @@ public sealed class WindowTests : IDisposable
     {
         using var picture = game.Screenshot();
 
-        var (top, side) = (PixelAt(picture, Seen(new(0, 1, 0))), PixelAt(picture, Seen(new(0.5f, 0.5f, 0))));
+        var top = PixelAt(picture, PointOf(Vector3.UnitY));
+        var side = PixelAt(picture, PointOf(new Vector3(0.5f, 0.5f, 0)));
         Assert.True(top.Red > side.Red + 20 && side.Red > 40, $"The top is {top} and the side {side}.");
         Assert.Equal(SKColors.Magenta, PixelAt(picture, button.ScreenArea.Center));
         Assert.InRange(InkIn(picture, latin.Rect.ScreenArea), 1000, 6000);
@@ -101,7 +102,7 @@ public sealed class WindowTests : IDisposable
         using var moved = WithPostAt(1.5f);
         using var movedBack = WithPostAt(-1.5f);
 
-        var (shaded, sunny) = (PixelAt(before, Seen(behindPost)), PixelAt(moved, Seen(behindPost)));
+        var (shaded, sunny) = (PixelAt(before, PointOf(behindPost)), PixelAt(moved, PointOf(behindPost)));
         Assert.True(shaded.Green < sunny.Green - 15, $"The sea is {shaded} behind the post and {sunny} without it.");
         Assert.True(before.GetPixelSpan().SequenceEqual(movedBack.GetPixelSpan()), "The move left traces.");
     }
@@ -138,8 +139,6 @@ public sealed class WindowTests : IDisposable
     static SceneObject Show(MeshBuilder mesh) => SceneObject.Create("Model").With(new MeshRenderer { Mesh = mesh.Build() });
 
     static unsafe void Push(SDL_Event e) => SDL_PushEvent(&e);
-
-    static Vector2 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 
     static SKColor PixelAt(SKBitmap picture, Vector2 point) => picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
 

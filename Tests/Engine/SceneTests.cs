@@ -68,7 +68,7 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((SceneLoad.Loaded, true), (load.Progress, local.Exists()));
 
         load.AllowActivation = true;
-        host.Wait(2);
+        host.Wait(seconds: 2);
 
         Assert.Equal(["Survivor", "Newcomer"], Scenes.Roots.Select(root => root.Name));
     }

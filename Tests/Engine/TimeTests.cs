@@ -16,11 +16,11 @@ public sealed class TimeTests : IDisposable
         mover.TweenLocalY(1, 1).IgnoreTimeScale();
 
         Time.Scale = 0;
-        host.Wait(2);
+        host.Wait(seconds: 2);
         Assert.Equal((0, false, true, Vector3.UnitY), (ticker.Ticks, inGame.IsCompleted, inReality.IsCompleted, mover.Position));
 
         Time.Scale = 1;
-        host.Wait(3);
+        host.Wait(seconds: 3);
         Assert.Equal((3, true, new Vector3(1, 1, 0)), (ticker.Ticks, inGame.IsCompleted, mover.Position));
     }
 
@@ -30,11 +30,11 @@ public sealed class TimeTests : IDisposable
         var ticker = mover.Add<Ticker>();
         host.Step();
         Assert.Equal(2, ticker.Steps);
-        host.Wait(1);
+        host.Wait(seconds: 1);
         Assert.Equal((3, 1), (ticker.Steps, ticker.Ticks));
 
         mover.Destroy();
-        host.Wait(3);
+        host.Wait(seconds: 3);
 
         Assert.Equal((3, 1), (ticker.Steps, ticker.Ticks));
     }
@@ -66,11 +66,11 @@ public sealed class TimeTests : IDisposable
             .Append(new Sequence().AppendInterval(1).Append(mover.TweenLocalX(8, 1).Eased(Ease.Linear)))
             .OnComplete(() => seen.Add(mover.Position));
 
-        host.Wait(0.5);
+        host.Wait(seconds: 0.5);
         Assert.Equal(3, mover.Position.X, tolerance: 1e-3);
-        host.Wait(2);
+        host.Wait(seconds: 2);
         Assert.Equal(6, mover.Position.X, tolerance: 1e-3);
-        host.Wait(0.5);
+        host.Wait(seconds: 0.5);
         Assert.Equal([new(4, 2, 0), new(8, 2, 0)], seen);
     }
 
@@ -82,7 +82,7 @@ public sealed class TimeTests : IDisposable
     {
         mover.TweenLocalX(4, 1).Eased(Ease.Linear).Loop(Tween.Forever, type);
 
-        host.Wait(1.25);
+        host.Wait(seconds: 1.25);
 
         Assert.Equal(expected, mover.Position.X, tolerance: 1e-3);
     }
@@ -93,7 +93,7 @@ public sealed class TimeTests : IDisposable
         mover.TweenScale(0, 1).From();
         Assert.Equal(Vector3.Zero, mover.LocalScale);
 
-        host.Wait(1);
+        host.Wait(seconds: 1);
 
         Assert.Equal(Vector3.One, mover.LocalScale);
     }
@@ -109,7 +109,7 @@ public sealed class TimeTests : IDisposable
 
         mover.KillTweens();
         doomed.Destroy();
-        host.Wait(2);
+        host.Wait(seconds: 2);
 
         Assert.Equal((0, 0f, 0f), (calls, mover.Position.X, doomed.Position.X));
     }

@@ -75,7 +75,7 @@ public sealed class UiTests : IDisposable
         var (left, right) = (Clickable("Left").At(-400, 0), Clickable("Right").At(400, 0));
         Show(left, right);
 
-        host.Drag(TestHost.PointOf(left), TestHost.PointOf(right));
+        host.Drag(PointOf(left), PointOf(right));
 
         Assert.Empty(clicks);
     }
@@ -88,7 +88,7 @@ public sealed class UiTests : IDisposable
         host.Step();
 
         host.Click("Item5");
-        host.Drag(TestHost.PointOf(TestHost.Find("Item3")!), new(640, 700));
+        host.Drag(PointOf(Find("Item3")!), new(640, 700));
         Assert.Empty(clicks);
         Assert.Equal(200, list.Require<ScrollView>().Offset);
 

@@ -2,7 +2,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class AssetTests
+public sealed class AssetTests
 {
     [Theory]
     [InlineData("Models/Tree.model", "Tree")]
@@ -52,7 +52,7 @@ public class AssetTests
         Assert.Equal([true, false, false, false], game.Voices.Select(voice => voice.Stopped));
 
         game.Wait(seconds: 0.1);
-        Assert.Null(TestHost.Find("AudioSourceObj"));
+        Assert.Null(Find("AudioSourceObj"));
     }
 
     sealed class Witness : Component

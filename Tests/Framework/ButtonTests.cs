@@ -3,7 +3,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class ButtonTests
+public sealed class ButtonTests
 {
     [Fact]
     public void A_long_press_switches_on_the_next_click_switches_off_and_a_short_press_clicks()

@@ -4,7 +4,7 @@ using VaxoFramework.Utils;
 
 namespace Tests;
 
-public class DebugToolTests
+public sealed class DebugToolTests
 {
     static readonly Vector2 ClearLogs = FromTop(360, 40), FirstGroup = FromTop(490, 70), FirstButton = FromTop(490, 200);
 
@@ -30,7 +30,7 @@ public class DebugToolTests
     public void The_console_keeps_the_last_hundred_lines_until_it_is_cleared()
     {
         using var game = Launch(GameEnv.dev);
-        var lines = TestHost.Find(nameof(DebugLogDisplay))!.Require<DebugLogDisplay>().Lines;
+        var lines = Find(nameof(DebugLogDisplay))!.Require<DebugLogDisplay>().Lines;
 
         for (var i = 0; i <= 100; i++)
             Log.Warn($"{i}");
@@ -48,10 +48,10 @@ public class DebugToolTests
         using var game = Launch(env, emptyScenes: false);
         game.Step(3);
 
-        game.Click(TestHost.PointOf(TestHost.Find("ExitBtn")!));
+        game.Click("ExitBtn");
         game.Step(3);
 
-        Assert.Equal(asksToLeave, TestHost.Find("ConfirmPopup") is not null);
+        Assert.Equal(asksToLeave, Find("ConfirmPopup") is not null);
     }
 
     [Fact]
@@ -87,5 +87,5 @@ public class DebugToolTests
     static Vector2 FromTop(float x, float y) => new(x, 800 - y);
 
     static TestGame Launch(GameEnv env, bool emptyScenes = true) =>
-        new TestGame { EmptyScenes = emptyScenes, Settings = new(env, UseTap: false, UseGuide: false) }.Launch();
+        new TestGame { EmptyScenes = emptyScenes, Env = env }.Launch();
 }

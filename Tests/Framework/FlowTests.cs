@@ -5,7 +5,7 @@ using VaxoFramework.Tasks;
 namespace Tests;
 
 /// <summary>The order in which tasks, events and statuses take their turns.</summary>
-public class FlowTests
+public sealed class FlowTests
 {
     const int Knock = 10500;
 

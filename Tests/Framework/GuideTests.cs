@@ -6,7 +6,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class GuideTests
+public sealed class GuideTests
 {
     const int LobbyGuide = 1, PuzzleGuide = 2;
 
@@ -24,8 +24,8 @@ public class GuideTests
         using var game = NewGame();
         Screen.Size = new(width, 800);
         game.Launch().WaitUntil(() => Said.Contains("slide"));
-        game.WaitUntil(() => TestHost.Find("GuideObjFrame") is not null);
-        Assert.True(((UiRect)TestHost.Find("GuideObjFrame")!).ScreenArea.Contains(TestHost.PointOf(TestHost.Find("SorvelEnd")!)));
+        game.WaitUntil(() => Find("GuideObjFrame") is not null);
+        Assert.True(((UiRect)Find("GuideObjFrame")!).ScreenArea.Contains(PointOf(Find("SorvelEnd")!)));
 
         game.PlayToLastTap();
         game.WaitForWinPopup();
@@ -103,7 +103,7 @@ public class GuideTests
         GuideSeqConfig.findById(2)!.uiClickOffset = "0,0";
         WaitForHand(game);
 
-        var (hand, target) = ((UiRect)TestHost.Find(nameof(GuideHand))!, (UiRect)TestHost.Find("OrderBtn")!);
+        var (hand, target) = ((UiRect)Find(nameof(GuideHand))!, (UiRect)Find("OrderBtn")!);
         var centre = ((UiRect)hand.Parent!).ScreenToLocal(target.ScreenArea.Center);
         Assert.Equal(centre.X + hand.Size.X, hand.LocalPosition.X, tolerance: 0.1f);
         Assert.Equal(centre.Y - hand.Size.Y / 2, hand.LocalPosition.Y, tolerance: 0.1f);
@@ -115,7 +115,7 @@ public class GuideTests
     public void A_tutorial_that_is_left_gives_everything_back_and_its_guide_comes_again_in_the_next_run(string moment)
     {
         using var game = NewGame().Launch();
-        game.WaitUntil(() => TestHost.Find(moment) is not null && TestHost.Find("Dialog/Shield") is not { Active: true });
+        game.WaitUntil(() => Find(moment) is not null && Find("Dialog/Shield") is not { Active: true });
 
         game.Click("ExitBtn");
         game.Step(3);
@@ -152,7 +152,7 @@ public class GuideTests
         game.Click("PopupLvUp/CloseBtn");
 
         Assert.Equal(2, Skips(game).Count);
-        Assert.Null(TestHost.Find("PopupLvUp"));
+        Assert.Null(Find("PopupLvUp"));
         AssertFree();
     }
 
@@ -161,8 +161,8 @@ public class GuideTests
     {
         using var game = InLobbyGuide();
         Follow(game, ["OrderBtn"]);
-        game.WaitUntil(() => TestHost.Find("OrderItem_1") is not null);
-        TestHost.Find("OrderItem_1")!.BringToFront();
+        game.WaitUntil(() => Find("OrderItem_1") is not null);
+        Find("OrderItem_1")!.BringToFront();
 
         Follow(game, Targets[1..3]);
 
@@ -199,7 +199,7 @@ public class GuideTests
 
         game.TapTile(new(0, 2));
         game.Wait(seconds: 3);
-        Assert.Equal(new(200, 100), ((UiRect)TestHost.Find("ObjClickGuideFrame")!).Size);
+        Assert.Equal(new(200, 100), ((UiRect)Find("ObjClickGuideFrame")!).Size);
         game.TapTile(game.Stage.sorvelMapData.endPosList[0]);
         game.Step(4);
 
@@ -230,13 +230,11 @@ public class GuideTests
         Assert.Equal([PuzzleGuide], Pending);
     }
 
-    static string Said => TestHost.Find("Dialog/Content")?.Require<Label>().Text ?? "";
+    static string Said => Find("Dialog/Content")?.Require<Label>().Text ?? "";
 
-    static TestGame NewGame(bool emptyScenes = false) =>
-        new() { Settings = new(GameEnv.prod, UseTap: false, UseGuide: true), EmptyScenes = emptyScenes };
+    static TestGame NewGame(bool emptyScenes = false) => new() { UseGuide = true, EmptyScenes = emptyScenes };
 
-    static TestGame InLobbyWith(string pending) => NewGame()
-        .Plant("PlayerData_.bin", """{"GuideFinishIdx":1}""")
+    static TestGame InLobbyWith(string pending) => NewGame().PastTutorial()
         .Plant("GuideData_.bin", $$"""{"inited":true,"currentGuide":{{pending}}}""").Launch();
 
     static TestGame InLobbyGuide() => InLobbyWith($"[{LobbyGuide}]");
@@ -249,7 +247,7 @@ public class GuideTests
         EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
     });
 
-    static void WaitForHand(TestGame game) => game.WaitUntil(() => TestHost.Find(nameof(GuideHand)) is UiRect { Hidden: false });
+    static void WaitForHand(TestGame game) => game.WaitUntil(() => Find(nameof(GuideHand)) is UiRect { Hidden: false });
 
     static void Follow(TestGame game, IEnumerable<string> targets)
     {

@@ -3,7 +3,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class SavedRecordTests
+public sealed class SavedRecordTests
 {
     const string FileName = "Barn_.bin";
 
@@ -21,7 +21,7 @@ public class SavedRecordTests
         Assert.NotEqual(0, barn.Version);
         Assert.Equal(
             $$"""{"Open":1,"stock":{"7":3},"owner":null,"Version":{{barn.Version}}}""",
-            File.ReadAllText(game.PathOf(FileName)));
+            game.TextOf(FileName));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public class SavedRecordTests
 
         Store(game, 5);
         Assert.NotEmpty(game.TakeErrors());
-        Assert.Equal(nonsense, File.ReadAllText(game.PathOf(FileName)));
+        Assert.Equal(nonsense, game.TextOf(FileName));
 
         obstacle.Delete();
         game.Wait(seconds: 1);
@@ -156,7 +156,7 @@ public class SavedRecordTests
     }
 
     static string[] SetAside(TestGame game) =>
-        [.. Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllText).Order()];
+        [.. game.DamagedFiles().Select(File.ReadAllText).Order()];
 
     sealed class Barns : LogicDataManagerSingelton<Barns, Barn>;
 

@@ -5,7 +5,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Theory]
     [InlineData("", "ChineseSimplified", "ChineseSimplified")]
@@ -30,7 +30,7 @@ public class SettingsTests
 
         game.Click("SettingsBtn");
         game.Wait(seconds: 0.6);
-        var settings = TestHost.Find("SettingsPopup")!.Require<SettingsPopup>();
+        var settings = Find("SettingsPopup")!.Require<SettingsPopup>();
         game.Click("ZhCnBtn");
 
         Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}+$", title.Text);
@@ -78,7 +78,7 @@ public class SettingsTests
         var music = Assert.Single(game.Voices);
         Assert.Equal((true, 0.5f), (music.Loop, music.Volume));
 
-        game.Click(TestHost.PointOf(OpenSettings(game).musicSlider.Object));
+        game.Click(OpenSettings(game).musicSlider.Object);
 
         Assert.Equal(0.25f, music.Volume);
         game.Relaunch(orderly: false);

@@ -3,7 +3,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class SignInTests
+public sealed class SignInTests
 {
     [Theory]
     [InlineData("1000", "signed out")]
@@ -24,7 +24,7 @@ public class SignInTests
         game.Click("LoginBtn", times: 14);
         game.Wait(seconds: 1);
         Assert.Equal(1, Entries(game));
-        Assert.Null(TestHost.Find(nameof(TaptapLoginUi)));
+        Assert.Null(Find(nameof(TaptapLoginUi)));
     }
 
     [Fact]
@@ -74,14 +74,14 @@ public class SignInTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains("hush"));
     }
 
-    static string? Notice => TestHost.Find("Notice/Text")?.Require<Label>().Text;
+    static string? Notice => Find("Notice/Text")?.Require<Label>().Text;
 
     static int Entries(TestGame game) => game.LogLines.Count(line => line.EndsWith("EnterGame()..."));
 
     static TestGame Launch(Func<ITapService> service) => new TestGame
     {
         EmptyScenes = true,
-        Settings = new(GameEnv.prod, UseTap: true, UseGuide: false),
+        UseTap = true,
         AlterCatalog = catalog => catalog.Add(TaptapManager.ServiceKey, service),
     }.Launch();
 

@@ -4,7 +4,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Fact]
     public void The_managers_start_in_four_phases_and_then_the_game_is_entered()
@@ -93,8 +93,8 @@ public class StartUpTests
         game.ChangeScene("Next");
 
         Assert.Equal(["parcel", "nothing"], started);
-        Assert.Null(TestHost.Find("--- Cameras ---"));
-        Assert.NotNull(TestHost.Find("GameCameras/UiCamera"));
+        Assert.Null(Find("--- Cameras ---"));
+        Assert.NotNull(Find("GameCameras/UiCamera"));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using BaseConfigs;
 
 namespace Tests;
 
-public class TableTests
+public sealed class TableTests
 {
     public TableTests() => new GuideConfig().LoadData("""
         {

@@ -3,7 +3,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class TouchSceneTests
+public sealed class TouchSceneTests
 {
     [Fact]
     public void The_touch_scene_shows_the_distance_between_two_fingers_and_keeps_it_when_one_lifts()
@@ -11,7 +11,7 @@ public class TouchSceneTests
         using var host = new TestHost();
         host.Start(GameContent.Catalog(new(GameEnv.prod, UseTap: false, UseGuide: false)), "TouchScene");
         host.Step();
-        var label = TestHost.Find("TouchDist")!.Require<Label>();
+        var label = Find("TouchDist")!.Require<Label>();
         Assert.Equal("dist = 0", label.Text);
 
         InputDevices.PressFinger(1, new(100, 100));

@@ -12,11 +12,8 @@ public sealed class UiManagerTests : IDisposable
     readonly TestGame game = TestGame.Bare(catalog =>
     {
         catalog.AddTemplate("Panel", Panel.Build);
-        catalog.AddAsync("SlowPanel", async () =>
-        {
-            await Wait.RealMilliseconds(200);
-            return new Template(Panel.Build);
-        });
+        catalog.AddTemplate("SlowPanel", Panel.Build);
+        catalog.Slow("SlowPanel", 200);
     });
 
     int confirmed;
@@ -57,9 +54,9 @@ public sealed class UiManagerTests : IDisposable
         Assert.Equal(0, hud.Clicks);
         Assert.False(lower.confirmBtn.IsInteractable);
 
-        game.Click(TestHost.PointOf(upper.cancelBtn.Object));
+        game.Click(upper.cancelBtn.Object);
         Assert.Equal((false, true, 0), (upper.Exists(), lower.Exists(), confirmed));
-        game.Click(TestHost.PointOf(lower.confirmBtn.Object));
+        game.Click(lower.confirmBtn.Object);
         game.Click(new Vector2(5, 5));
         Assert.Equal((1, 1), (confirmed, hud.Clicks));
     }
@@ -153,7 +150,7 @@ public sealed class UiManagerTests : IDisposable
         target.Position = new(2, -1, 10);
 
         Ui.SetWorldUiPos(target, pin, offset: new(300, 0));
-        Assert.True(Vector2.Distance(TestHost.PointOf(target) + new Vector2(150, 0), TestHost.PointOf(pin)) < 0.1f);
+        Assert.True(Vector2.Distance(PointOf(target) + new Vector2(150, 0), PointOf(pin)) < 0.1f);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Ui.SetWorldUiPos(target, pin);

@@ -4,7 +4,7 @@ using VaxoFramework.Utils;
 
 namespace Tests;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     [Theory]
     [InlineData("(3,-1,4)", "(3,-1,4)")]

@@ -2,7 +2,6 @@ using Game.Sorvel;
 using Game.Sorvel.BuildTile;
 using static Tests.LobbyPlay;
 using static Tests.Pieces;
-using static Tests.TestHost;
 
 namespace Tests;
 

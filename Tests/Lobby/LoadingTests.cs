@@ -4,7 +4,6 @@ using Game.Sorvel.BuildTile;
 using VaxoFramework.FrameworkUi;
 using VaxoFramework.Managers;
 using static Tests.LobbyPlay;
-using static Tests.TestHost;
 
 namespace Tests;
 
@@ -24,7 +23,7 @@ public sealed class LoadingTests
 
         game.Relaunch();
         Assert.True(File.Exists(game.PathOf(MapFile)));
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        Assert.Empty(game.DamagedFiles());
     }
 
     [Fact]
@@ -55,7 +54,7 @@ public sealed class LoadingTests
     {
         using var game = Settlements.Visit("s.t");
         var cells = Map.Tiles.Keys.ToList();
-        var saved = JsonNode.Parse(File.ReadAllText(game.PathOf(MapFile)))!;
+        var saved = JsonNode.Parse(game.TextOf(MapFile))!;
         var tiles = saved["TileMapData"]!["Tiles"]!.AsObject();
         if (value is null)
             tiles.Remove(cell);
@@ -65,7 +64,7 @@ public sealed class LoadingTests
         game.Plant(MapFile, saved.ToJsonString()).Relaunch();
 
         Assert.Equal(cells.Except(lost.Split(' ')), Map.Tiles.Keys);
-        Assert.Equal(saved.ToJsonString(), File.ReadAllText(game.PathOf($"{MapFile}.damaged1")));
+        Assert.Equal(saved.ToJsonString(), game.TextOf($"{MapFile}.damaged1"));
         Assert.Contains(game.LogLines, line => line.Contains($"Left out of {MapFile}"));
         Assert.Distinct(Shown<BuildableItem>().Select(piece => piece.ItemData.InstId).Append(Map.InstIdGen + 1));
         Assert.All(Map.Tiles.Values, record => Assert.InRange(record.InstId, 0, Map.InstIdGen));
@@ -97,7 +96,7 @@ public sealed class LoadingTests
             game.ChangeScene(SorvelScenes.Lobby);
         else
             game.Relaunch();
-        game.Wait(1);
+        game.Wait(seconds: 1);
 
         Assert.Contains("小岛", Shown<ConfirmPopup>().Single().infoTxt.Text);
         Assert.Null(Run.Failure);

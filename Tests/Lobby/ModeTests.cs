@@ -4,7 +4,6 @@ using VaxoFramework.BaseUI;
 using VaxoFramework.Localizes;
 using VaxoFramework.Managers;
 using static Tests.LobbyPlay;
-using static Tests.TestHost;
 
 namespace Tests;
 
@@ -51,7 +50,7 @@ public sealed class ModeTests
 
             foreach (var button in buttons.Split(' '))
                 game.Click(button);
-            game.Wait(1);
+            game.Wait(seconds: 1);
 
             Assert.Equal(screens, OpenScreens);
             Assert.Equal(screens == "OrderUi", Hud.orderBtn.btnStatus == BaseBtnStatus.Active);
@@ -82,7 +81,7 @@ public sealed class ModeTests
         var sounds = game.Voices.Count;
 
         Run.Invoke(() => PlayerDataManager.GetInst().AddGold(10));
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Equal(sounds, game.Voices.Count);
 
         game.Press("BuildingBtn");
@@ -97,10 +96,10 @@ public sealed class ModeTests
         using var game = Settlements.Visit("...../...../...../...../.....");
         View.Rotate(200);
         game.Step();
-        var start = TestHost.PointOf(PieceAt(2, 0, 2).Object);
+        var start = PointOf(PieceAt(2, 0, 2).Object);
 
         game.Drag(start, start + new Vector2(50, 0), steps: 50);
-        var moved = TestHost.PointOf(PieceAt(2, 0, 2).Object) - start;
+        var moved = PointOf(PieceAt(2, 0, 2).Object) - start;
         Assert.True(moved.X > 10 && Math.Abs(moved.Y) < 1, $"It moved by {moved}.");
 
         View.freeLook.HorizontalAngle = 0;
@@ -144,7 +143,7 @@ public sealed class ModeTests
         foreach (var button in buttons.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             game.Press(button);
         var (angle, zoom) = (View.freeLook.HorizontalAngle, View.freeLook.VerticalPosition);
-        var thumb = TestHost.PointOf(PieceAt(1, 0, 1).Object);
+        var thumb = PointOf(PieceAt(1, 0, 1).Object);
 
         InputDevices.PressFinger(1, thumb);
         InputDevices.PressFinger(2, thumb + new Vector2(100, 0));
@@ -179,6 +178,6 @@ public sealed class ModeTests
         Screen.Size = new(width, height);
         game.Step();
 
-        Assert.All(Shown<BuildableItem>(), piece => Assert.True(Screen.SafeArea.Contains(TestHost.PointOf(piece.Object))));
+        Assert.All(Shown<BuildableItem>(), piece => Assert.True(Screen.SafeArea.Contains(PointOf(piece.Object))));
     }
 }

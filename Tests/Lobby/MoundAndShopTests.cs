@@ -2,7 +2,6 @@ using ExtraConfigs;
 using Game.Sorvel;
 using VaxoFramework.Data;
 using static Tests.LobbyPlay;
-using static Tests.TestHost;
 
 namespace Tests;
 
@@ -15,13 +14,13 @@ public sealed class MoundAndShopTests
     public void Mounds_sow_only_what_the_level_allows_and_go_on_after_a_restart()
     {
         using var game = Settlements.Visit("mmmmmmmmmmmm");
-        game.Wait(5);
+        game.Wait(seconds: 5);
         var crops = Crops();
         Assert.Equal(["CarrotSeed", "WheatSeed"], crops.Distinct().Order());
 
         game.Relaunch();
         Assert.Equal(crops, Crops());
-        Assert.Equal(4, SavedJson.Read<BuildingBehaviourMoundsData>(File.ReadAllText(game.PathOf(MoundFile))).Progress);
+        Assert.Equal(4, SavedJson.Read<BuildingBehaviourMoundsData>(game.TextOf(MoundFile)).Progress);
     }
 
     [Theory]
@@ -38,11 +37,11 @@ public sealed class MoundAndShopTests
             Progress = CargoConfig.findById(4)!.growTime * 3600 - 1,
         }.Save());
 
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Equal([before], Crops());
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Equal(after, Crops().SingleOrDefault());
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Single(Crops());
         Assert.Empty(CargoLogicDataManager.GetData().Cargos);
     }
@@ -51,7 +50,7 @@ public sealed class MoundAndShopTests
     public void A_new_shop_stays_empty_until_it_is_stocked()
     {
         using var game = Settlements.Visit("s.");
-        game.Wait(3);
+        game.Wait(seconds: 3);
         Assert.Empty(Crops());
         Assert.False(File.Exists(game.PathOf(ShopFile)));
 
@@ -64,10 +63,10 @@ public sealed class MoundAndShopTests
     public void A_shop_sells_out_and_keeps_its_sign()
     {
         using var game = Settlements.Visit("s.", prepare: game => game.Plant(ShopFile, """{"CargoId":3,"CargoCount":3}"""));
-        game.Wait(2);
+        game.Wait(seconds: 2);
         Assert.Equal(["CabbageGoods", "CabbageSign"], Crops());
 
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Equal(["CabbageSign"], Crops());
 
         game.Relaunch();
@@ -87,13 +86,13 @@ public sealed class MoundAndShopTests
         using var game = Settlements.Visit(picture, prepare: game => game.Plant(file, text));
 
         Assert.Empty(Crops());
-        Assert.Equal(text, File.ReadAllText(game.PathOf($"{file}.damaged1")));
+        Assert.Equal(text, game.TextOf($"{file}.damaged1"));
     }
 
     /// <summary>The names of the models of cargo that are shown.</summary>
     static List<string> Crops() =>
     [
-        .. TestHost.Find("TileMap")!.Subtree()
+        .. Find("TileMap")!.Subtree()
             .Select(part => part.Name)
             .Where(name => CargoConfig.findAll([]).Exists(cargo => name.StartsWith(cargo.name))),
     ];

@@ -1,7 +1,6 @@
 using ExtraConfigs;
 using Game.Sorvel;
 using static Tests.LobbyPlay;
-using static Tests.TestHost;
 
 namespace Tests;
 
@@ -21,7 +20,7 @@ public sealed class OrderAndLevelTests
         using var game = AtOrders(carrots: 30, needs: [10, 40]);
 
         game.Click("OrderItem_1/CollectBtn", times: 3);
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Equal((Reward, 20, "2-"), (Gold, Carrots, Cards));
 
         game.Press("CargoBtn");
@@ -38,7 +37,7 @@ public sealed class OrderAndLevelTests
 
         game.Click("OrderItem_2/CollectBtn");
         game.Click("OrderItem_3/CollectBtn");
-        game.Wait(1);
+        game.Wait(seconds: 1);
 
         Assert.Equal((paid * Reward, carrots - paid * 10), (Gold, Carrots));
         Assert.Equal(cards.Split(' '), Cards.Split(' ').Order());
@@ -55,7 +54,7 @@ public sealed class OrderAndLevelTests
         game.Click("OrderItem_1/CollectBtn");
         game.Wait(seconds);
         game.Click("OrderBtn");
-        game.Wait(2);
+        game.Wait(seconds: 2);
 
         Assert.Equal((Reward, 20), (Gold, Carrots));
         Assert.Equal([2], OrderDataManager.GetData().Orders.Keys);
@@ -68,7 +67,7 @@ public sealed class OrderAndLevelTests
         using var game = AtOrders(carrots: 10, needs: [10]);
 
         game.Click("OrderItem_1/CollectBtn");
-        game.Wait(1);
+        game.Wait(seconds: 1);
 
         Assert.Equal("2- 3- 4- 5- 6-", Cards);
     }
@@ -84,14 +83,14 @@ public sealed class OrderAndLevelTests
         game.Click("BuildingBtn", times: 6);
         for (var old = 1; old < level; old++)
         {
-            game.Wait(5);
+            game.Wait(seconds: 5);
             var popup = Assert.Single(Shown<PopupLvUp>());
             Assert.Equal(($"Lv.{old}", $"Lv.{old + 1}"), (popup.oldLvTxt.Text, popup.newLvTxt.Text));
             Assert.Equal($"{old + 1}", Hud.lvTxt.Text);
             game.Click("PopupLvUp/CloseBtn");
         }
 
-        game.Wait(5);
+        game.Wait(seconds: 5);
         Assert.Empty(Shown<PopupLvUp>());
         Assert.Equal(NeedAt(level) == 0 ? "Max" : $"{exp}/{NeedAt(level)}", Hud.expTxt.Text);
         Assert.Equal(NeedAt(level) == 0 ? Hud.expSlider.MaxValue : exp, Hud.expSlider.Value);
@@ -106,8 +105,8 @@ public sealed class OrderAndLevelTests
         game.Click("BuildingBtn", times: 2);
 
         game.Press("StartBtn");
-        game.Click(TestHost.PointOf(Shown<StageSelectItem>()[0].selectBtn.Object));
-        game.Wait(5);
+        game.Click(Shown<StageSelectItem>()[0].selectBtn.Object);
+        game.Wait(seconds: 5);
 
         Assert.Single(Shown<SorvelGame>());
         Assert.Empty(Shown<PopupLvUp>());
@@ -125,7 +124,7 @@ public sealed class OrderAndLevelTests
             game.Step(2);
         }
 
-        game.Wait(2);
+        game.Wait(seconds: 2);
         Assert.Equal(("1000", Vector3.One), (Hud.goldTxt.Text, Hud.goldTxt.Object.LocalScale));
     }
 

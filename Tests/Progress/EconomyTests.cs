@@ -1,5 +1,6 @@
 using ExtraConfigs;
 using Game.Sorvel;
+using Game.Sorvel.BuildTile;
 using Xunit.Abstractions;
 
 namespace Tests;
@@ -16,7 +17,8 @@ public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
     {
         foreach (var item in OrderItemConfig.findAll([]))
         {
-            var grown = OpenStages(OrderConfig.findById(item.orderId)!.playerLv).SelectMany(CargoOf).ToHashSet();
+            var grown = ShippedStages.OpenAt(OrderConfig.findById(item.orderId)!.playerLv)
+                .SelectMany(ShippedStages.CargoOf).ToHashSet();
             Assert.Subset(grown, CargoConfig.Require(CargoConfig.PLAYER_LV, item.cargoLv).Select(cargo => cargo.id).ToHashSet());
         }
     }
@@ -26,7 +28,7 @@ public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
     {
         OrderDataManager.GetInst().SubmitOrder(OrderDataManager.GetData().Orders[1]);
 
-        var buildings = BuildableTileConfig.Require(BuildableTileConfig.TILE_TYPE, 2);
+        var buildings = BuildableTileConfig.Require(BuildableTileConfig.TILE_TYPE, (int)BuildableTileTypeEnum.Building);
         Assert.Contains(buildings, building => building.price <= PlayerDataManager.GetData().Gold);
     }
 
@@ -54,16 +56,9 @@ public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
 
     static void WinAStageFor(OrderDataItem order)
     {
-        var store = CargoLogicDataManager.GetData().Cargos;
-        var lacking = order.Cargos.MaxBy(need => need.Value - store.GetValueOrDefault(need.Key)).Key;
-        var map = SorvelMapData.Deal(OpenStages(PlayerDataManager.GetData().Lv).Last(stage => CargoOf(stage).Contains(lacking)));
+        var map = SorvelMapData.Deal(ShippedStages.BestFor(order));
         Solver.Play(map);
         foreach (var (cargoId, count) in map.CargoCount())
             CargoLogicDataManager.GetInst().AddCargo(cargoId, count);
     }
-
-    static IEnumerable<StageData> OpenStages(int level) =>
-        Assets.Load<StageDataList>("AllStageList")!.StageList.Where(stage => stage.UnlockLv <= level);
-
-    static IEnumerable<int> CargoOf(StageData stage) => stage.DecorateList.ItemList.Select(crop => crop.CargoId);
 }

@@ -3,7 +3,7 @@ using Game.Sorvel;
 namespace Tests;
 
 /// <summary>Saved records that are well formed but make no sense.</summary>
-public class NonsenseTests
+public sealed class NonsenseTests
 {
     const string SoundOrder = """ "4":{"Id":4,"Cargos":{"1":2},"Rewards":{"2":10,"1":1}} """;
 

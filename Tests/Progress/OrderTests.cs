@@ -82,7 +82,7 @@ public sealed class OrderTests : IDisposable
 
         Assert.Contains("""
             "OrderIdGen":7,"Orders":{}
-            """, File.ReadAllText(game.PathOf("OrderData_.bin")));
+            """, game.TextOf("OrderData_.bin"));
     }
 
     static void LeaveOnlyTheTutorialOrder() => Orders.Keys.Skip(1).ToList().ForEach(id => Orders.Remove(id));

@@ -4,7 +4,7 @@ using VaxoFramework.Managers;
 
 namespace Tests;
 
-public class PlayerTests
+public sealed class PlayerTests
 {
     [Theory]
     [InlineData(4, 1, 9)]
@@ -59,6 +59,6 @@ public class PlayerTests
 
         Assert.Contains("""
             "Cargos":{"5":3,"1":7}
-            """, File.ReadAllText(game.PathOf("CargoLogicData_.bin")));
+            """, game.TextOf("CargoLogicData_.bin"));
     }
 }

@@ -2,7 +2,7 @@ using Game.Sorvel;
 
 namespace Tests;
 
-public class BoardTests
+public sealed class BoardTests
 {
     [Fact]
     public void Water_follows_matching_openings_and_only_wet_crops_count()

@@ -1,10 +1,9 @@
 using Game.Sorvel;
 using static Tests.StagePlay;
-using static Tests.TestHost;
 
 namespace Tests;
 
-public class BoardViewTests
+public sealed class BoardViewTests
 {
     const string LargestStage = "StageData_Lv5";
 

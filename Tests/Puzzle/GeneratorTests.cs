@@ -2,7 +2,7 @@ using Game.Sorvel;
 
 namespace Tests;
 
-public class GeneratorTests
+public sealed class GeneratorTests
 {
     [Fact]
     public void The_same_draws_give_the_same_board()

@@ -3,11 +3,10 @@ using VaxoFramework.BaseUI;
 using VaxoFramework.FrameworkUi;
 using VaxoFramework.Managers;
 using static Tests.StagePlay;
-using static Tests.TestHost;
 
 namespace Tests;
 
-public class PlayingTests
+public sealed class PlayingTests
 {
     const string FirstStage = "StageData_Lv1";
 
@@ -51,7 +50,7 @@ public class PlayingTests
         game.WaitForWinPopup();
 
         game.Click("NextBtn", times: 2);
-        game.Wait(0.3);
+        game.Wait(seconds: 0.3);
         game.WaitForLoading();
 
         Assert.Equal("Game_2", game.Stage.Object.Name);
@@ -71,7 +70,7 @@ public class PlayingTests
         // The first call comes in mid-slide, as from the debug button; the move's own win follows it.
         Run.Invoke(game.Stage.Win);
         Run.Invoke(game.Stage.Win);
-        game.Wait(5);
+        game.Wait(seconds: 5);
 
         Assert.Equal(game.Stage.sorvelMapData.CargoCount().ToDictionary(), Store);
         Assert.Single(Shown<WinPopup>());
@@ -93,7 +92,7 @@ public class PlayingTests
                 break;
 
             var paid = Store;
-            game.Click(PointOf(Shown<ConfirmPopup>().Single().confirmBtn.Object));
+            game.Click(Shown<ConfirmPopup>().Single().confirmBtn.Object);
             game.WaitForLoading();
             Run.Invoke(stage.Win);
 
@@ -115,11 +114,11 @@ public class PlayingTests
     public void A_stage_that_cannot_be_built_says_so_and_leads_back_to_the_lobby(string missing)
     {
         using var game = InStage(FirstStage, catalog => catalog.Remove(missing));
-        game.Wait(2);
+        game.Wait(seconds: 2);
 
         Assert.Contains(game.TakeErrors(), error => error.Contains(missing));
         Assert.False(TestGame.IsLoading);
-        game.Click(PointOf(Assert.Single(Shown<ConfirmPopup>()).confirmBtn.Object));
+        game.Click(Assert.Single(Shown<ConfirmPopup>()).confirmBtn.Object);
         game.WaitUntil(() => Scenes.CurrentName == SorvelScenes.Lobby);
     }
 

@@ -1,7 +1,6 @@
 using ExtraConfigs;
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
-using static Tests.TestHost;
 
 namespace Tests;
 
@@ -12,20 +11,9 @@ public static class LobbyPlay
     public static int Gold => PlayerDataManager.GetData().Gold;
     public static LobbyUi Hud => Shown<LobbyUi>().Single();
 
-    public static BuildableItem PieceAt(int x, int y, int z) => TestHost.Find($"Tile_{x}_{y}_{z}")!.Require<BuildableItem>();
+    public static BuildableItem PieceAt(int x, int y, int z) => Find($"Tile_{x}_{y}_{z}")!.Require<BuildableItem>();
 
     public static int PriceOf(int piece) => BuildableTileConfig.findById(piece)!.price;
-
-    /// <summary>Makes an asset take so long to load, when it is first used and not ahead.</summary>
-    public static void Slow(this AssetCatalog catalog, string key, int milliseconds)
-    {
-        var load = catalog.LoaderOf(key)!;
-        catalog.AddAsync(key, async () =>
-        {
-            await Wait.RealMilliseconds(milliseconds);
-            return await load();
-        });
-    }
 
     extension(TestGame game)
     {
@@ -33,7 +21,7 @@ public static class LobbyPlay
         public void Press(string path)
         {
             game.Click(path);
-            game.Wait(0.3);
+            game.Wait(seconds: 0.3);
         }
 
         /// <summary>Finds a piece in the open palette, and clicks it.</summary>
@@ -41,13 +29,13 @@ public static class LobbyPlay
         {
             var palette = Shown<BuildingUi>().Single();
             var isTile = BuildableTileConfig.findById(piece)!.tileType == (int)BuildableTileTypeEnum.Tile;
-            game.Click(TestHost.PointOf((isTile ? palette.tileBtn : palette.buildingBtn).Object));
-            var entry = (UiRect)TestHost.Find($"BuildingUiItem_{piece}")!;
+            game.Click((isTile ? palette.tileBtn : palette.buildingBtn).Object);
+            var entry = (UiRect)Find($"BuildingUiItem_{piece}")!;
             entry.GetAbove<ScrollView>()!.Reveal(entry);
-            game.Click(TestHost.PointOf(entry));
+            game.Click(entry);
         }
 
-        public void Tap(Vector3 point, int times = 1) => game.Click(Camera.Main!.WorldToScreen(point).AsVector2(), times);
+        public void Tap(Vector3 point, int times = 1) => game.Click(PointOf(point), times);
 
         /// <summary>Taps the top of the ground, and gives a preview the time to appear.</summary>
         public void TapGround(int x, int z)

@@ -1,5 +1,6 @@
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
+using VaxoFramework.Utils;
 
 namespace Tests;
 
@@ -12,6 +13,9 @@ public static class Pieces
 /// <summary>Makes maps from pictures, and launches the game on them.</summary>
 public static class Settlements
 {
+    /// <summary>The step from a tile to what stands on it.</summary>
+    public static readonly Vec3Int Up = new(0, 1, 0);
+
     static readonly Dictionary<char, int> Legend = new()
     {
         ['#'] = Pieces.Hedge,

@@ -1,5 +1,4 @@
 using Game.Sorvel;
-using static Tests.TestHost;
 
 namespace Tests;
 

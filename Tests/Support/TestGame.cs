@@ -1,4 +1,5 @@
 using Content;
+using Game.Sorvel;
 using VaxoFramework.Bootstarts;
 using VaxoFramework.Managers;
 using VaxoFramework.Tasks;
@@ -10,7 +11,10 @@ public sealed class TestGame : TestHost
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public GameEnvParam Settings { get; set; } = new(GameEnv.prod, UseTap: false, UseGuide: false);
+    public GameEnv Env { get; set; } = GameEnv.prod;
+    public bool UseTap { get; set; }
+    public bool UseGuide { get; set; }
+    public GameEnvParam Settings => new(Env, UseTap, UseGuide);
 
     /// <summary>Changes the catalog before each launch: adds, removes or slows an asset.</summary>
     public Action<AssetCatalog>? AlterCatalog { get; set; }
@@ -18,15 +22,18 @@ public sealed class TestGame : TestHost
     /// <summary>Whether every scene is left empty, for a test that needs the managers and tables alone.</summary>
     public bool EmptyScenes { get; set; }
 
-    public static bool IsLoading => Scenes.Roots.Any(root => root.GetBelow<TaskLoadingUi>().Any());
+    public static bool IsLoading => OnCanvas<TaskLoadingUi>().Any();
 
     /// <summary>A launched game with nothing in its scenes.</summary>
     public static TestGame Bare(Action<AssetCatalog>? alterCatalog = null) =>
         new TestGame { EmptyScenes = true, AlterCatalog = alterCatalog }.Launch();
 
-    /// <summary>The game of a player who has the tutorial stage behind them.</summary>
+    /// <summary>A launched game that opens on the first island.</summary>
     public static TestGame InLobby(Action<AssetCatalog>? alterCatalog = null) =>
-        new TestGame { AlterCatalog = alterCatalog }.Plant("PlayerData_.bin", """{"GuideFinishIdx":1}""").Launch();
+        new TestGame { AlterCatalog = alterCatalog }.PastTutorial().Launch();
+
+    /// <summary>Plants the record of a player who has the tutorial stage behind them.</summary>
+    public TestGame PastTutorial() => Plant("PlayerData_.bin", """{"GuideFinishIdx":1}""");
 
     /// <summary>Puts a file into the data folder.</summary>
     public TestGame Plant(string name, string text)
@@ -36,6 +43,11 @@ public sealed class TestGame : TestHost
     }
 
     public string PathOf(string name) => Path.Combine(DataFolder, name);
+
+    public string TextOf(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>The paths of the damaged files that the game has kept aside.</summary>
+    public string[] DamagedFiles() => Directory.GetFiles(DataFolder, "*.damaged*");
 
     /// <summary>Starts the game and plays until no loading screen is left, or the start has failed.</summary>
     public TestGame Launch()
@@ -51,7 +63,7 @@ public sealed class TestGame : TestHost
         var catalog = GameContent.Catalog(Settings);
         if (EmptyScenes)
         {
-            foreach (var scene in (string[])[GameContent.StartScene, "GameScene", "LobbyScene"])
+            foreach (var scene in (string[])[GameContent.StartScene, SorvelScenes.Puzzle, SorvelScenes.Lobby])
                 catalog.AddScene(scene, EmptyScene);
         }
 
@@ -87,8 +99,5 @@ public sealed class TestGame : TestHost
     }
 
     SceneObject[] EmptyScene() =>
-    [
-        new SceneObject("Starter").With(
-            new GameManagerStarter { env = Settings.Env, useTaptap = Settings.UseTap, useGuide = Settings.UseGuide }),
-    ];
+        [new SceneObject("Starter").With(new GameManagerStarter { env = Env, useTaptap = UseTap, useGuide = UseGuide })];
 }

@@ -91,9 +91,12 @@ public class TestHost : IDisposable, ITextMeasurer, IAudioOutput
         }
     }
 
-    /// <summary>Clicks where the object at the end of a path of names is seen, whatever may cover it.</summary>
+    /// <summary>Clicks where an object is seen, whatever may cover it.</summary>
+    public void Click(SceneObject target, int times = 1) => Click(PointOf(target), times);
+
+    /// <summary>Clicks the object at the end of a path of names, as <see cref="Find"/> reads it.</summary>
     public void Click(string path, int times = 1) =>
-        Click(PointOf(Find(path) ?? throw new InvalidOperationException($"Nothing is shown at '{path}'.")), times);
+        Click(Find(path) ?? throw new InvalidOperationException($"Nothing is shown at '{path}'."), times);
 
     /// <summary>Drags the mouse in so many equal steps, a frame apart.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
@@ -112,18 +115,24 @@ public class TestHost : IDisposable, ITextMeasurer, IAudioOutput
     }
 
     /// <summary>The first active object with these names, in this order, on the way down to it.</summary>
-    public static SceneObject? Find(string path) => path.Split('/')
-        .Aggregate(
-            (IEnumerable<SceneObject>)Scenes.Roots,
-            (within, name) => within.SelectMany(found => found.Subtree()).Where(found => found.Name == name))
-        .FirstOrDefault();
+    public static SceneObject? Find(string path) => FindAll(path, Scenes.Roots).FirstOrDefault();
+
+    /// <summary>Every such object at or below some roots.</summary>
+    public static IEnumerable<SceneObject> FindAll(string path, IEnumerable<SceneObject> roots) => path.Split('/')
+        .Aggregate(roots, (within, name) => within.SelectMany(found => found.Subtree()).Where(found => found.Name == name));
 
     /// <summary>Every running component of a kind.</summary>
     public static List<T> Shown<T>() => [.. Scenes.Roots.SelectMany(root => root.GetBelow<T>())];
 
+    /// <summary>Those on the canvas alone, which are much quicker to find.</summary>
+    public static IEnumerable<T> OnCanvas<T>() => Canvas.All is [var canvas, ..] ? canvas.Object.GetBelow<T>() : [];
+
+    /// <summary>Where a point of the world is on the screen.</summary>
+    public static Vector2 PointOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+
     /// <summary>Where the middle of a rectangle, or the origin of an object in the world, is on the screen.</summary>
     public static Vector2 PointOf(SceneObject target) =>
-        target is UiRect rect ? rect.ScreenArea.Center : Camera.Main!.WorldToScreen(target.Position).AsVector2();
+        target is UiRect rect ? rect.ScreenArea.Center : PointOf(target.Position);
 
     /// <summary>The errors logged since the last call, which then no longer fail the test.</summary>
     public List<string> TakeErrors()

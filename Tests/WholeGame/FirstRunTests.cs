@@ -54,7 +54,7 @@ public sealed class FirstRunTests : IDisposable
             Assert.Equal(built, Progress.SavedIn(Saves));
 
             // What can be clicked is there, and not only in the file.
-            Assert.True(player.Demolish(site! + new Vec3Int(0, 1, 0)));
+            Assert.True(player.Demolish(site! + Settlements.Up));
             Assert.Contains(site, Player.FreeGround());
         });
     }
@@ -66,12 +66,7 @@ public sealed class FirstRunTests : IDisposable
         return Solver.Solve(game.Stage.sorvelMapData).Count == 1;
     }
 
-    TestGame NewGame(int seed)
-    {
-        var game = new TestGame { Seed = seed, TextMeasurer = typefaces };
-        game.Settings = game.Settings with { UseGuide = true };
-        return game.Launch();
-    }
+    TestGame NewGame(int seed) => new TestGame { Seed = seed, TextMeasurer = typefaces, UseGuide = true }.Launch();
 
     /// <summary>Launches the executable as a game's twin, plays both, and quits once it has saved the same progress.</summary>
     void PlayInWindow(TestGame game, Action<WindowPlayer, GameProcess> play)

@@ -6,7 +6,7 @@ using Game.Sorvel.BuildTile;
 namespace Tests;
 
 /// <summary>What happens to the game from outside: kills, damaged files and a full disk.</summary>
-public class MishapTests
+public sealed class MishapTests
 {
     const string Village = "mmmm/mms./..../....";
 
@@ -48,7 +48,7 @@ public class MishapTests
             Run.Quit();
 
             Assert.Empty(game.TakeErrors());
-            var kept = Directory.GetFiles(game.DataFolder, "*.damaged*").Select(File.ReadAllBytes);
+            var kept = game.DamagedFiles().Select(File.ReadAllBytes);
             Assert.True(kept.Any(damaged.SequenceEqual), $"{path} was not kept.");
         }
     }
@@ -99,7 +99,7 @@ public class MishapTests
 
         int SecondsInFile(BuildableItemData mound)
         {
-            var text = File.ReadAllText(game.PathOf($"{nameof(BuildingBehaviourMoundsData)}_{mound.InstId}.bin"));
+            var text = game.TextOf($"{nameof(BuildingBehaviourMoundsData)}_{mound.InstId}.bin");
             return int.TryParse(Regex.Match(text, @"(?<=""Progress"":)\d+").Value, out var seconds) ? seconds : 0;
         }
     }
@@ -111,7 +111,7 @@ public class MishapTests
         using var display = new VirtualDisplay();
         KillAfter(writes: 1, display, game.DataFolder);
 
-        game.Settings = game.Settings with { UseGuide = true };
+        game.UseGuide = true;
         game.Launch();
 
         Assert.True(new Player().OpenStage(level: 1));
@@ -121,9 +121,9 @@ public class MishapTests
     static TestGame Established()
     {
         var game = Settlements.Visit(Village, gold: 100, prepare: _ => OrderDataManager.GetInst());
-        game.Settings = game.Settings with { UseGuide = true };
+        game.UseGuide = true;
         game.Relaunch();
-        TestHost.Shown<BuildableBuildingShop>()[0].ChangeCargo();
+        Shown<BuildableBuildingShop>()[0].ChangeCargo();
         game.Wait(seconds: 3);
         return game;
     }

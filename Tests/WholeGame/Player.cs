@@ -33,8 +33,6 @@ public class Player
 
     protected PlayerControls Controls { get; set; } = new();
 
-    public static bool IsLoading => OnCanvas<TaskLoadingUi>().Any();
-
     /// <summary>The lobby's mode; none elsewhere.</summary>
     protected static GameStatus? Mode => GameController.CtrlInstance<LobbyScene>() is { IsDestroyed: false } lobby
         ? lobby.CurrentStatus
@@ -44,7 +42,8 @@ public class Player
     public static SorvelGame? Stage => Scenes.Roots
         .Select(root => root.Get<SorvelGame>()).FirstOrDefault(stage => stage.Exists() && stage.sorvelGameUi.Exists());
 
-    protected static bool IsHome => Mode is not null && !IsLoading && !OnCanvas<BasePopup>().Any() && OnCanvas<LobbyUi>().Any();
+    protected static bool IsHome =>
+        Mode is not null && !TestGame.IsLoading && !OnCanvas<BasePopup>().Any() && OnCanvas<LobbyUi>().Any();
 
     /// <summary>The hand of a guide, while it points at something.</summary>
     protected static GuideHand? Hand => OnCanvas<GuideHand>().FirstOrDefault(hand => !hand.rectTransform.Hidden);
@@ -142,7 +141,7 @@ public class Player
     [
         .. LobbyPlay.Map.Tiles.Values
             .Where(record => record.TileType == BuildableTileTypeEnum.Tile).Select(record => record.MainPosition)
-            .Where(cell => LobbyPlay.Map.GetTile(cell + new Vec3Int(0, 1, 0)) is null),
+            .Where(cell => LobbyPlay.Map.GetTile(cell + Settlements.Up) is null),
     ];
 
     /// <summary>A point of the screen at which a tap lands on the top of the tile in a cell.</summary>
@@ -172,8 +171,6 @@ public class Player
         return true;
     }
 
-    protected static IEnumerable<T> OnCanvas<T>() => Canvas.All is [var canvas, ..] ? canvas.Object.GetBelow<T>() : [];
-
     protected static IEnumerable<Vector2> ControlsInSight() => OnCanvas<Selectable>().Select(InSight).OfType<Vector2>();
 
     /// <summary>The middle of a control, if it would answer a press there.</summary>
@@ -185,9 +182,9 @@ public class Player
     {
         foreach (var offset in AcrossAFace.SelectMany(_ => AcrossAFace, (x, z) => new Vector3(x, 0, z)))
         {
-            var point = Camera.Main!.WorldToScreen(middle + offset).AsVector2();
+            var point = PointOf(middle + offset);
             if (Screen.SafeArea.Contains(point) && !UIManager.GetInst().CheckUiOverlay(point)
-                && Physics.Raycast(Camera.Main.RayThrough(point)) is { } hit && isMeant(hit))
+                && Physics.Raycast(Camera.Main!.RayThrough(point)) is { } hit && isMeant(hit))
                 return point;
         }
 
@@ -238,11 +235,9 @@ public class Player
             ? AimAt(StagePlay.TopOf(cell), hit => hit.Object == stage.sorvelBoard3D.tiles[tile.Id].Object)
             : null;
 
-    static IEnumerable<Selectable> ControlsAt(string path) => path.Split('/')
-        .Aggregate(
-            OnCanvas<Canvas>().Take(1).Select(canvas => canvas.Object),
-            (within, name) => within.SelectMany(found => found.Subtree()).Where(found => found.Name == name))
-        .Select(found => found.Get<Selectable>()).OfType<Selectable>();
+    static IEnumerable<Selectable> ControlsAt(string path) =>
+        FindAll(path, OnCanvas<Canvas>().Take(1).Select(canvas => canvas.Object))
+            .Select(found => found.Get<Selectable>()).OfType<Selectable>();
 
     static List<Vector2Int> Solution()
     {

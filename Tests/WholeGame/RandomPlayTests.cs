@@ -5,7 +5,7 @@ namespace Tests;
 /// <summary>
 /// For a long run, name the seeds and the minutes of each: <c>SORVEL_RANDOM_PLAY=1-20x60 ./test --filter RandomPlay</c>.
 /// </summary>
-public class RandomPlayTests(ITestOutputHelper output)
+public sealed class RandomPlayTests(ITestOutputHelper output)
 {
     const string ShortRun = "1-4x5";
 
@@ -26,8 +26,7 @@ public class RandomPlayTests(ITestOutputHelper output)
     [MemberData(nameof(Runs))]
     public void Nothing_that_a_player_does_breaks_the_game(int seed, int minutes)
     {
-        using var game = new TestGame { Seed = seed };
-        game.Settings = game.Settings with { UseGuide = true };
+        using var game = new TestGame { Seed = seed, UseGuide = true };
 
         // Every other player comes with means, and so gets to the levels and the large buildings within minutes.
         if (seed % 2 == 0)

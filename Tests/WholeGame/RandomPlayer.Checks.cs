@@ -43,7 +43,7 @@ public sealed partial class RandomPlayer
         game.BeginLaunch();
 
         var after = Progress.Now();
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        Assert.Empty(game.DamagedFiles());
         if (orderly)
             Assert.Equal(before, after);
     }
@@ -61,7 +61,7 @@ public sealed partial class RandomPlayer
 
         var (player, hud) = (PlayerDataManager.GetData(), LobbyPlay.Hud);
         Assert.Equal(($"{player.Gold}", $"{player.Lv}"), (hud.goldTxt.Text, hud.lvTxt.Text));
-        Assert.Equal(LobbyPlay.Map.Tiles.Values.Count(record => !record.SubTile), TestHost.Shown<BuildableItem>().Count);
+        Assert.Equal(LobbyPlay.Map.Tiles.Values.Count(record => !record.SubTile), Shown<BuildableItem>().Count);
         Assert.DoesNotContain(OnCanvas<UIItem>(), item => item is OrderUi or LobbyCargoUi or BuildingUi or BuildingConfirm);
         Assert.DoesNotContain(OnCanvas<UIItem>(), item => item is RoomMapUi or SorvelGameUi or Dialog or GuideObjFrame);
         var hasRoomToPan = LobbyPlay.Map.Tiles.Values.DistinctBy(cell => (cell.MainPosition.X, cell.MainPosition.Z)).Count() > 1;

@@ -9,7 +9,7 @@ public sealed partial class RandomPlayer
     static readonly double[] FrameLengths = [1 / 144.0, 1 / 60.0, 1 / 30.0, 1 / 30.0, 1 / 15.0, 1 / 15.0, 0.2];
     static readonly Vector2[] UsualSizes = [new(1280, 800), new(450, 800), new(1920, 1080)];
 
-    double frameSeconds = TestHost.FrameSeconds;
+    double frameSeconds = FrameSeconds;
 
     protected override double NextFrameSeconds()
     {

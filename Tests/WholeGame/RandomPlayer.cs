@@ -97,7 +97,7 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
             var (x, z) = int.DivRem(cell, GardenSide);
             var (across, along) = (x is > 0 and < GardenSide - 1, z is > 0 and < GardenSide - 1);
             var (ground, isWall, isMound) = (corner + new Vec3Int(x, 0, z), across != along, (x, z) == (1, 1));
-            var standing = LobbyPlay.Map.GetTile(ground + new Vec3Int(0, 1, 0));
+            var standing = LobbyPlay.Map.GetTile(ground + Settlements.Up);
             if (!isWall && !isMound)
                 continue;
             if (standing is null && LobbyPlay.Map.GetTile(ground)?.TileType == BuildableTileTypeEnum.Tile)

@@ -29,8 +29,7 @@ public sealed class ShippedContentTests : IDisposable
         .SelectMany(table => table.Assembly.GetExportedTypes())
         .Where(type => type.BaseType is { IsGenericType: true } && type.IsSubclassOf(typeof(AbstractConfig)));
 
-    static IEnumerable<StageData> Stages =>
-        Assets.Load<StageDataList>("AllStageList")!.StageList.Append(Assets.Load<StageData>(SorvelGame.GuideStage)!);
+    static IEnumerable<StageData> Stages => ShippedStages.Listed.Append(Assets.Load<StageData>(SorvelGame.GuideStage)!);
 
     [Fact]
     public void Every_key_that_the_code_names_loads()
