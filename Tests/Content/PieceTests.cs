@@ -1,5 +1,4 @@
 using ExtraConfigs;
-using Game.Sorvel;
 using Game.Sorvel.BuildTile;
 using VaxoFramework.Data;
 using VaxoFramework.Utils;

@@ -1,7 +1,6 @@
 using ExtraConfigs;
 using Game.Sorvel;
 using VaxoFramework.Data;
-using static Tests.LobbyPlay;
 
 namespace Tests;
 

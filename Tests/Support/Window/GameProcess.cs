@@ -94,13 +94,3 @@ public sealed class GameProcess : IDisposable
             lines.Enqueue(line.Data);
     }
 }
-
-static class ProcessSignals
-{
-    /// <summary>Sends a signal by its short name, such as "TERM".</summary>
-    public static void Signal(this Process process, string name)
-    {
-        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
-        kill.WaitForExit();
-    }
-}

@@ -6,7 +6,6 @@ using VaxoFramework.BaseUI;
 using VaxoFramework.GameStatus;
 using VaxoFramework.Guides;
 using VaxoFramework.Managers;
-using VaxoFramework.Tasks;
 using VaxoFramework.Utils;
 
 namespace Tests;

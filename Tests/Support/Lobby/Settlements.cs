@@ -4,12 +4,6 @@ using VaxoFramework.Utils;
 
 namespace Tests;
 
-/// <summary>The rows of the pieces that tests build.</summary>
-public static class Pieces
-{
-    public const int Meadow = 4, Hedge = 7, Fence = 13, FruitTree = 14, Mound = 15, Shop = 19, Barn = 21, Windmill = 22;
-}
-
 /// <summary>Makes maps from pictures, and launches the game on them.</summary>
 public static class Settlements
 {
