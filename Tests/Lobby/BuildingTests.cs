@@ -15,6 +15,16 @@ public sealed class BuildingTests
     static BuildableItem? Preview => Shown<BuildableItem>().SingleOrDefault(piece => piece.ItemData.InstId == 0);
 
     [Fact]
+    public void A_tap_on_the_ground_that_is_seen_over_a_wall_reaches_that_ground()
+    {
+        using var game = Building("...../...../#####", Mound, gold: 1000);
+
+        game.Build(2, 1);
+
+        Assert.Equal(Mound, Map.GetTile(new(2, 1, 1))?.ConfigId);
+    }
+
+    [Fact]
     public void A_piece_is_built_as_previewed_paid_once_and_found_again_after_a_restart()
     {
         using var game = Building(Field, Shop, gold: 1000);
@@ -214,7 +224,6 @@ public sealed class BuildingTests
         return game;
     }
 
-    // The gap is seen only near its front, between the walls beside it.
     static void CloseGarden(TestGame game)
     {
         game.Tap(new(1.7f, 0.5f, -0.4f));

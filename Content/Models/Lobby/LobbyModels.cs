@@ -7,8 +7,8 @@ namespace Content;
 public static class LobbyModels
 {
     internal static readonly Dictionary<string, TileModel> Tiles = Ground.All.Concat(Walls.All).ToDictionary(tile => tile.Name);
+    internal static readonly Vector3 CellFloor = new(0, -0.5f, 0);
 
-    static readonly Vector3 CellFloor = new(0, -0.5f, 0);
     static readonly Material RoomFloor = new() { Color = Paints.Lamplight.Fade(0.55f), Transparent = true, CastsShadow = false };
 
     public static void AddTo(AssetCatalog catalog)

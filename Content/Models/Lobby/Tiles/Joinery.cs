@@ -58,6 +58,15 @@ sealed class Joinery(TileModel tile) : Component
             Variant: (int)Math.Abs(cell.X + 3 * cell.Z + 2 * MathF.Floor(cell.X * cell.Z / 3)) % Surroundings.Variants);
         foreach (var (renderer, part) in Renderers.Zip(tile.Parts))
             renderer.Mesh = part.MeshFor(around);
+        if (tile.Kind == TileKind.Wall)
+            HugWall();
+    }
+
+    // A wall fills little of its cell, and the rest must not take the taps that are meant for the ground behind it.
+    void HugWall()
+    {
+        var (wall, box) = (Renderers[0].Mesh!.Bounds, Object.Require<BoxCollider>());
+        (box.Center, box.Size) = (wall.Center + LobbyModels.CellFloor, wall.Size);
     }
 
     TileModel? TileAt(Vector3 offset) => RecordAt(offset) is { SubTile: false } record
