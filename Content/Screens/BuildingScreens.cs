@@ -11,6 +11,10 @@ public static class BuildingScreens
     /// <summary>In a wide window the tray stands between the play button and the mode buttons.</summary>
     const float PlayButtonRoom = 424, ModeButtonsRoom = 554;
 
+    /// <summary>In a phone's shape the tray is drawn smaller, which leaves more of the island and shows more pieces.</summary>
+    const float NarrowScale = 0.8f;
+
+    const float HintHeight = 64;
     const float ConfirmReach = 300;
 
     public static void AddTo(AssetCatalog catalog)
@@ -25,19 +29,24 @@ public static class BuildingScreens
                 Tab("TileTab", "Wall", "tabTiles", 250).Pin(Anchor.TopLeft, 56, TabHeight).As(out ui.tileBtn),
                 Tab("BuildingTab", "Home", "tabBuildings", 330).Pin(Anchor.TopLeft, 314, TabHeight).As(out ui.buildingBtn),
                 Picture("Frames/Panel").Fill().Solid(),
-                Shelf("TileArea", out ui.tileContent).As(out ui.tileArea),
-                Shelf("BuildingArea", out ui.buildingContent).As(out ui.buildingArea),
+                Shelf("TileArea", "txtPlaceTiles", out ui.tileContent).As(out ui.tileArea),
+                Shelf("BuildingArea", "txtPlaceBuildings", out ui.buildingContent).As(out ui.buildingArea),
                 Toggle("DestroyBtn", "Buttons/RoundCream", "Buttons/RoundGold").InDemolishPlace()
                     .As(out ui.destroyBtn).With(Symbol("Demolish", 84).At(Anchor.Centre, y: 9)),
                 DemolishMarker().As(out ui.destroyIcon))
             .Adapt(
-                wide => wide.Above(Gap.Medium, PlayButtonRoom, ModeButtonsRoom),
-                narrow => narrow.Above(LobbyHud.NarrowFooter, Gap.Small, Gap.Small)),
+                wide => wide.Above(Gap.Medium, PlayButtonRoom, ModeButtonsRoom, scale: 1),
+                narrow => narrow.Above(LobbyHud.NarrowFooter, Gap.Small, Gap.Small, NarrowScale)),
         Entry().Hidden().As(out ui.buildingTemplate),
     ]);
 
-    static UiRect Above(this UiRect tray, float bottom, float left, float right) =>
-        tray.Span(Anchor.BottomLeft, Anchor.BottomRight, new(left, -bottom - TrayHeight, right, bottom));
+    // The tray spans as much more than the window as its scale takes away.
+    static void Above(this UiRect tray, float bottom, float left, float right, float scale)
+    {
+        var half = Anchor.Bottom / scale;
+        var foot = bottom - TrayHeight * (1 - scale) / 2;
+        tray.Span(Anchor.Bottom - half, Anchor.Bottom + half, new(left, -foot - TrayHeight, right, foot)).Scaled(scale);
+    }
 
     // A tab reaches down behind the frame, so that no gap opens when it swells under the pointer.
     static UiRect Tab(string name, string symbol, string term, float width) =>
@@ -45,8 +54,13 @@ public static class BuildingScreens
             .Row(Gap.Tiny, Symbol(symbol, 60), Term(TextStyle.Figure with { Size = 40 }, term).Snug())
             .Padded(new(0, Gap.Tiny, 0, Gap.Medium));
 
-    static UiRect Shelf(string name, out SceneObject content) =>
-        Scroller(Axis.Horizontal, Group("Pieces").Row(Gap.Small).As(out content)).Named(name).Fill(new(36, 38, 36, 57));
+    static UiRect Shelf(string name, string hint, out SceneObject content) => Group(name,
+        Scroller(Axis.Horizontal, Group("Pieces").Row(Gap.Small).As(out content)).Fill(new(36, 38, 36, 57)),
+        Hint(hint).With(new PlacingHint())).Fill();
+
+    /// <summary>A line over the tray that says what a tap on the island does.</summary>
+    static UiRect Hint(string term) => Group("Hint", Pill(Term(TextStyle.Light with { Size = 38 }, term), Gap.Tiny)
+        .Pin(Anchor.TopLeft, 56, TabHeight + Gap.Small + HintHeight)).Fill();
 
     // The price lies beside the button, not on it, so that it keeps its red while the button is greyed.
     static UiRect Entry() => Item<BuildingUiItem>(entry => Group("Entry",
@@ -65,7 +79,7 @@ public static class BuildingScreens
     /// <summary>Covers the demolish button with a way out, and lets the pointer through to it.</summary>
     static UiRect DemolishMarker() => Group("DestroyIcon",
         Picture("Buttons/RoundRed").InDemolishPlace().With(Symbol("Close", 72).At(Anchor.Centre, y: 9)),
-        Pill(Term(TextStyle.Light, "txtDemolish"), Gap.Tiny).Pin(Anchor.TopRight, -Gap.Large, 192))
+        Hint("txtDemolish"))
         .Fill().Hidden();
 
     static UiRect Confirm() => Item<BuildingConfirm>(confirm => Group("Confirm", Group("Body",
@@ -74,8 +88,8 @@ public static class BuildingScreens
             RoundButton("CancelBtn", Tone.Red, "Close").Pin(Anchor.BottomLeft).As(out confirm.cancelBtn),
             RoundButton("ConfirmBtn", Tone.Green, "Tick").Pin(Anchor.BottomRight).As(out confirm.confirmBtn))
         .Sized(268, 284).With(new StayOnScreen { Reach = ConfirmReach })
-        .Adapt(wide => KeepAbove(wide, Gap.Medium), narrow => KeepAbove(narrow, LobbyHud.NarrowFooter))));
+        .Adapt(wide => KeepAbove(wide, Gap.Medium, 1), narrow => KeepAbove(narrow, LobbyHud.NarrowFooter, NarrowScale))));
 
-    static void KeepAbove(UiRect body, float trayBottom) => body.Require<StayOnScreen>().Margin =
-        new(Gap.Small, LobbyHud.Header, Gap.Small, trayBottom + TrayHeight + TabHeight + Gap.Medium);
+    static void KeepAbove(UiRect body, float trayBottom, float trayScale) => body.Require<StayOnScreen>().Margin =
+        new(Gap.Small, LobbyHud.Header, Gap.Small, trayBottom + (TrayHeight + TabHeight + HintHeight) * trayScale + Gap.Medium);
 }
