@@ -53,12 +53,18 @@ public static class PuzzleScreens
     // The lock lies beside the button, not on it, so that it keeps its colours while the button is greyed.
     static UiRect Stage() => Item<StageSelectItem>(entry => Group("Stage",
         Pressable("SelectBtn", "Frames/Card").Fill().Row(Gap.Small,
-                Icon(124).With(new StagePortrait()),
-                Text(TextStyle.Body).LeftAligned().Flexible().As(out entry.stageNameTxt),
+                StageCrops(),
+                Text(TextStyle.Body with { Size = 42 }).LeftAligned().Flexible().As(out entry.stageNameTxt),
                 Picture("Buttons/RoundGreen").Sized(104, 114).With(Symbol("Play", 60).At(Anchor.Centre, y: 7)))
             .Padded(new(Gap.Small, 0, Gap.Medium, Gap.Tiny)).As(out entry.selectBtn),
         Patch(Palette.Earth, 24).Named("Lock").Sized(124, 126).Pin(Anchor.Right, -14, 4).As(out entry.lockImg).With(
             Symbol("Lock", 68).Pin(Anchor.Top, y: -Gap.Tiny),
             Text(TextStyle.Light with { Size = 34 }).Sized(108, 44).Pin(Anchor.Bottom, y: 4).As(out entry.lockLvTxt)))
         .Sized(0, 160));
+
+    /// <summary>The newest crop of a stage, large, with the others beside it.</summary>
+    static UiRect StageCrops() => Group("Crops").Sized(180, 136).With(
+        Icon(116).Pin(Anchor.Left).With(new StageCrop(0)),
+        Icon(72).Pin(Anchor.BottomRight).With(new StageCrop(1)),
+        Icon(72).Pin(Anchor.TopRight).With(new StageCrop(2)));
 }
