@@ -30,7 +30,7 @@ public static class LoadingScreen
             Backdrop(),
             .. pictures,
             Bar("ProgressSlider", "Leaf").Sized(740, 64).At(Anchor.Bottom, y: 170),
-            Text(TextStyle.Caption with { Color = Color.White.Fade(0.7f) }).Sized(740, 48).At(Anchor.Bottom, y: 96)
+            Text(TextStyle.Body with { Color = Color.White }).Sized(740, 56).At(Anchor.Bottom, y: 96)
                 .As(out screen.infoTxt),
         ];
     });
