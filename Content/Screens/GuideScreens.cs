@@ -6,13 +6,15 @@ namespace Content;
 /// <summary>What the guides show: the hand, the frames, and the farmer who speaks the dialogs.</summary>
 public static class GuideScreens
 {
-    const float FrameSize = 330;
+    const float FrameSize = 270;
+
+    /// <summary>Where the frame is held. An end is found by its foot, and its basin is seen above that.</summary>
+    static readonly Vector2 FootOfEnd = new(0.5f, 0.25f);
 
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddTemplate(nameof(GuideHand), Hand);
-        catalog.AddTemplate(nameof(GuideObjFrame), () => Frame().Adapt(
-            wide => wide.Sized(FrameSize, FrameSize), narrow => narrow.Sized(FrameSize * 0.66f, FrameSize * 0.66f)));
+        catalog.AddTemplate(nameof(GuideObjFrame), EndFrame);
         catalog.AddTemplate("ObjClickGuideFrame", Frame);
         catalog.AddTemplate(nameof(Dialog), Speech);
     }
@@ -21,6 +23,13 @@ public static class GuideScreens
     // how far to the side it stands.
     static UiRect Hand() => Item<GuideHand>(_ =>
         Group("Hand", Picture("Guides/Hand").Sized(224, 160).At(Anchor.Centre, y: 150).Tilted(55)).Sized(90, 40));
+
+    static UiRect EndFrame()
+    {
+        var frame = Frame().Sized(FrameSize, FrameSize);
+        frame.Pivot = FootOfEnd;
+        return frame;
+    }
 
     static UiRect Frame() => Item<GuideObjFrame>(_ => Picture("Guides/Frame"));
 

@@ -5,6 +5,9 @@ public class VirtualCamera : Tracked<VirtualCamera>
 {
     public Lens Lens { get; set; } = new(FieldOfView: 60);
 
+    /// <summary>Where the picture is taken from.</summary>
+    protected virtual Vector3 Eye => Object.Position;
+
     /// <summary>Called each frame just before the main camera follows: the last word on place and lens.</summary>
     protected virtual void Aim()
     {
@@ -17,7 +20,7 @@ public class VirtualCamera : Tracked<VirtualCamera>
             if (view.IsDestroyed || Camera.Main is not { } main)
                 continue;
             view.Aim();
-            (main.Object.Position, main.Object.Rotation, main.Lens) = (view.Object.Position, view.Object.Rotation, view.Lens);
+            (main.Object.Position, main.Object.Rotation, main.Lens) = (view.Eye, view.Object.Rotation, view.Lens);
             return;
         }
     }

@@ -137,7 +137,7 @@ public sealed class BoardViewTests
         var model = ModelOf(game, follower);
         Assert.Equal("RaftCubeDry", model.Row0.Children[0].Name);
         Assert.True(model.outline!.Active);
-        Assert.Equal(model.Object.Position, model.outline.Position);
+        Assert.Equal(model.Object.Position, model.outline.Position with { Y = 0 });
         Assert.Single(model.Object.GetBelow<BoxCollider>());
     }
 
@@ -157,10 +157,13 @@ public sealed class BoardViewTests
             var extent = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) / size;
             var hud = game.Stage.sorvelGameUi!;
 
+            // A narrow window crops the bare meadow, which is no part of the play.
+            var play = board.tiles.Values.Where(tile => tile.TileType != TileType.Block);
+            points = [.. play.Select(tile => PointOfCell(tile.Cell))];
             Assert.All(points, point => Assert.True(Screen.SafeArea.Contains(point)));
             Assert.DoesNotContain(points, hud.cargoContent.ScreenArea.Contains);
             Assert.DoesNotContain(points, hud.exitBtn.Rect.ScreenArea.Contains);
-            Assert.InRange(Math.Max(extent.X, extent.Y), 0.6f, 1);
+            Assert.InRange(Math.Max(extent.X, extent.Y), 0.6f, 1.1f);
         }
     }
 
@@ -169,7 +172,8 @@ public sealed class BoardViewTests
     {
         using var game = InStage(LargestStage);
         var movable = PointOfCell(game.Stage.sorvelMapData.FindCanSorvel()[0].Cell);
-        var camera = Camera.Main!.Object;
+        var camera = Shown<VirtualCamera>().Single().Object;
+        var eyeOffset = Camera.Main!.Object.Position - camera.Position;
         Assert.Equal(new(10.5f, 20, -6), camera.Position);
 
         game.Drag(movable, movable + new Vector2(3, 3));
@@ -179,6 +183,29 @@ public sealed class BoardViewTests
         Assert.Equal(new(0, 20, -12), camera.Position);
         game.Drag(movable, movable - new Vector2(5000, 5000), steps: 5000);
         Assert.Equal(new(21, 20, 16), camera.Position);
+        Assert.Equal(0, Vector3.Distance(camera.Position + eyeOffset, Camera.Main.Object.Position), precision: 3);
+    }
+
+    [Fact]
+    public void A_tap_anywhere_on_the_ground_of_a_tile_reaches_that_tile()
+    {
+        using var game = InStage(LargestStage);
+        var camera = Camera.Main!;
+
+        foreach (var tile in game.Stage.sorvelBoard3D.tiles.Values.Where(tile => !tile.data.IsBlock))
+        {
+            var banks = tile.tile.Row1.Children.Select(bank => (bank, bank.Require<MeshRenderer>().Mesh!.Vertices.ToArray()));
+            foreach (var (bank, vertices) in banks)
+            {
+                var top = vertices.Max(vertex => vertex.Position.Y);
+                foreach (var vertex in vertices.Where(vertex => vertex.Position.Y == top))
+                {
+                    // A little inside the bank, since the halves of a pair touch.
+                    var seen = camera.WorldToScreen(bank.ToWorld(vertex.Position * new Vector3(0.95f, 1, 0.95f)));
+                    Assert.Same(tile.Object, Physics.Raycast(camera.RayThrough(seen.AsVector2()))?.Object);
+                }
+            }
+        }
     }
 
     [Fact]

@@ -105,7 +105,8 @@ static class BoardEffects
         void AddBurst(string key, ParticleLook look, int count) => catalog.AddTemplate(key, () =>
         {
             var particles = new ParticleSystem { Look = look, Burst = count, ShapeScale = new(0.3f) };
-            return new SceneObject(key).With(particles, new EffectController { effect = particles });
+            var source = new SceneObject("Source") { LocalPosition = Vector3.UnitY * Terrain.Rise }.With(particles);
+            return new SceneObject(key).With(source).With(new EffectController { effect = particles });
         });
     }
 }

@@ -5,8 +5,8 @@ namespace Content;
 /// <summary>A wisp of cloud. It forms and fades at the two ends of its way, and dissolves over the play.</summary>
 sealed class Cloud : Component
 {
-    // The sky hangs so close under the camera that most of it is out of view, so the wisp is drawn lower and further out.
-    const float Drop = 7, Stretch = 1.1f;
+    // The sky is no wider than the board, so the wisp is drawn lower and further out, where it is over the sea for longer.
+    const float Drop = 5, Stretch = 1.5f;
     const float Thickest = 0.75f;
     const int Steps = 32;
 

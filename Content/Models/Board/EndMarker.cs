@@ -29,8 +29,8 @@ sealed class EndMarker : Component
 
         // It floats on the line of sight to the end: straight above it, it would seem to point beside it.
         var place = Object.Parent!.Position;
-        var end = place with { Y = Terrain.Top };
-        var bob = Vector3.Transform(Vector3.UnitY, camera.Object.Rotation) * (place.Y - end.Y) * BobShare;
+        var end = place with { Y = Terrain.Surface };
+        var bob = Vector3.Transform(Vector3.UnitY, camera.Object.Rotation) * (place.Y - Terrain.Top) * BobShare;
         Object.Position = end + Vector3.Normalize(camera.Object.Position - end) * Clearance + bob;
 
         var sway = SwayDegrees * (float)Math.Sin(Time.Now * Math.Tau / SwaySeconds);

@@ -15,7 +15,7 @@ sealed class Island
 
     static readonly Color Meadow = Color.Rgb(0x7DC24F), ShadedMeadow = Color.Rgb(0x52A24A);
     static readonly Color Cliff = Color.Rgb(0xB98552), Sand = Color.Rgb(0xF3DFA6);
-    static readonly Color Kerb = Color.Rgb(0xD8D2C2);
+    static readonly Color Kerb = Color.Rgb(0xB3A792);
 
     readonly MeshBuilder mesh = new();
     readonly SorvelMapData board;

@@ -5,8 +5,14 @@ namespace Content;
 /// <summary>The heights that the parts of a board agree on, and the means to shape ground between them.</summary>
 static class Terrain
 {
-    /// <summary>Where crops stand.</summary>
+    /// <summary>The level ground, as it is modelled: the top of the upper layer of cubes.</summary>
     public const float Top = 1.5f;
+
+    /// <summary>The top of a tile's collider. The ground is drawn there, so that a tap hits what is seen.</summary>
+    public const float Surface = 2;
+
+    /// <summary>How far above its place each part of a board is drawn.</summary>
+    public const float Rise = Surface - Top;
 
     /// <summary>The centre of the upper layer, which its cubes are measured from.</summary>
     public const float UpperLayer = 1;

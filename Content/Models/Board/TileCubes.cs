@@ -12,7 +12,7 @@ static class TileCubes
     const int Kinds = 5;
 
     static readonly Color BankColor = Color.Rgb(0xA8733F);
-    static readonly Color Timber = Color.Rgb(0xCC5238), Rope = Color.Rgb(0xFFF0C8);
+    static readonly Color Timber = Color.Rgb(0xB93A2B), Rope = Color.Rgb(0xFFF0C8);
     static readonly Variants<(TileLook Look, CellEdges Edges)> Flanks = new(key => Flank(key.Look, key.Edges));
     static readonly Variants<(TileLook Look, CellEdges Edges)> Banks = new(key => Bank(key.Look, key.Edges));
     static readonly Variants<CellEdges> Beds = new(Bed);

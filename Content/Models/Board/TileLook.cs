@@ -13,10 +13,14 @@ sealed record TileLook(TileBuild Build, Color Top, Color Lip, Color Side, bool I
         new(TileBuild.Field, Color.Rgb(0xE2C274), Color.Rgb(0xCFA458), Color.Rgb(0x7A5236));
 
     public static readonly TileLook WetField =
-        DryField with { Top = Color.Rgb(0x93D04E), Lip = Color.Rgb(0x66B23C), IsLush = true };
+        DryField with { Top = Color.Rgb(0x86C846), Lip = Color.Rgb(0x66B23C), IsLush = true };
 
-    public static readonly TileLook DryRaft = DryField with { Build = TileBuild.Raft, Side = Color.Rgb(0x8E3A2A) };
-    public static readonly TileLook WetRaft = WetField with { Build = TileBuild.Raft, Side = DryRaft.Side };
+    // A pair has a soil of its own, which tells it apart where crops hide its frame.
+    public static readonly TileLook DryRaft =
+        new(TileBuild.Raft, Color.Rgb(0xEBAC80), Color.Rgb(0xD48C5E), Color.Rgb(0x8E3A2A));
+
+    public static readonly TileLook WetRaft =
+        DryRaft with { Top = Color.Rgb(0x4FAE62), Lip = Color.Rgb(0x3C944F), IsLush = true };
 
     public static readonly TileLook DryRock =
         new(TileBuild.Rock, Color.Rgb(0x9AA3AB), Color.Rgb(0x848E98), Color.Rgb(0x727C88));

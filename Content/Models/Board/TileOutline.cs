@@ -6,7 +6,7 @@ namespace Content;
 sealed class TileOutline : Component
 {
     const float Lift = 0.12f;
-    const float Inward = 0.06f, Outward = 0.13f;
+    const float Inward = 0.09f, Outward = 0.15f;
     const float PulsesPerSecond = 0.8f;
 
     static readonly Variants<CellEdges> Rims = new(Rim);

@@ -89,6 +89,7 @@ sealed class Fitted : Component
             return;
 
         var place = Vector3.Round(tile.Object.ToLocal(Object.Position));
+        Object.LocalPosition += Vector3.UnitY * Terrain.Rise;
         Fit(new(Object, board.sorvelMapData, tile.data, new((int)place.X, (int)place.Z), IsGround: place.Y == 0));
     }
 }

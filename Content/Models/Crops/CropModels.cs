@@ -28,8 +28,8 @@ public static class CropModels
 
     static Model[] Forms(Crop crop) =>
     [
-        new($"{crop.Name}Dry", () => crop.Plant(Vigour.Withered)),
-        new($"{crop.Name}Wet", () => crop.Plant(Vigour.Plump)),
+        new($"{crop.Name}Dry", () => OnBoard(crop.Plant(Vigour.Withered))),
+        new($"{crop.Name}Wet", () => OnBoard(crop.Plant(Vigour.Plump))),
         new($"{crop.Name}Icon", () => FacingTheLens(crop.Harvest())),
         new($"{crop.Name}Seed", () => Sown(crop)),
         new($"{crop.Name}Growing", () => Bed(crop.Shoot.Grow(), 0.56f)),
@@ -37,6 +37,8 @@ public static class CropModels
         new($"{crop.Name}Goods", () => Crate(crop)),
         new($"{crop.Name}Sign", () => Sign(crop)),
     ];
+
+    static MeshBuilder OnBoard(MeshBuilder plant) => plant.All().At(y: Terrain.Rise);
 
     // Icons are taken from the front right and above.
     static MeshBuilder FacingTheLens(MeshBuilder fruit) => fruit.All().Turn(x: 16, y: -35);

@@ -5,7 +5,7 @@ namespace Tests;
 /// <summary>Plays the puzzle as a player does, through the real ray casts.</summary>
 public static class StagePlay
 {
-    const float TileTop = 1.5f;
+    const float TileTop = 2;
 
     extension(TestGame game)
     {
