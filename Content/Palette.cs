@@ -9,7 +9,6 @@ public static class Palette
     public static readonly Color Earth = Color.Rgb(0x8A5A3B);
     public static readonly Color Stone = Color.Rgb(0x9AA3AB);
     public static readonly Color Water = Color.Rgb(0x46B5E8);
-    public static readonly Color Sky = Color.Rgb(0xBFE6F7);
     public static readonly Color Parchment = Color.Rgb(0xFFF4DC);
     public static readonly Color Wood = Color.Rgb(0xB9793F);
     public static readonly Color Ink = Color.Rgb(0x4A2F1B);

@@ -1,5 +1,6 @@
 using VaxoFramework.BaseUI;
 using VaxoFramework.FrameworkUi;
+using VaxoFramework.Managers;
 using static Content.Widgets;
 
 namespace Content;
@@ -7,8 +8,6 @@ namespace Content;
 /// <summary>The popups that any scene may open.</summary>
 public static class FrameworkScreens
 {
-    const int VolumeSteps = 10;
-
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddTemplate(nameof(ConfirmPopup), Confirm);
@@ -40,7 +39,7 @@ public static class FrameworkScreens
     static UiRect Volume(string symbol, string term, out Slider slider) => Picture("Frames/Well").Sized(0, 144).Row(Gap.Small,
             Symbol(symbol, 88),
             Term(TextStyle.Body, term).LeftAligned().Sized(176, 88),
-            Dial($"{symbol}Slider", VolumeSteps).Flexible().As(out slider))
+            Dial($"{symbol}Slider", AudioManager.MaxLevel).Flexible().As(out slider))
         .Padded(new(Gap.Medium, 0, Gap.Large, 0));
 
     // A language goes by its own name, so that it can be found by someone who cannot read the current one.

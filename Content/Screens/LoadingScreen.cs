@@ -6,8 +6,6 @@ namespace Content;
 /// <summary>The title picture that covers every load.</summary>
 public static class LoadingScreen
 {
-    static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];
-
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate("TaskLoadingUi", Loading);
 
     /// <summary>The logo and an island in the sea, leaving the lowest quarter free. It hides and blocks all behind it.</summary>
@@ -23,7 +21,9 @@ public static class LoadingScreen
 
     static UiRect Loading() => Page<SorvelTaskLoadingUi>(screen =>
     {
-        UiRect[] pictures = [.. Crops.Select((crop, i) => Icon(116, $"Icons/{crop}").At(Anchor.Bottom, (i - 2.5f) * 124, 270))];
+        var middle = (StageAssets.Crops.Length - 1) / 2f;
+        UiRect[] pictures =
+            [.. StageAssets.Crops.Select((crop, i) => Icon(116, $"Icons/{crop}").At(Anchor.Bottom, (i - middle) * 124, 270))];
         screen.moveImgs = ImagesOf(pictures);
         return
         [

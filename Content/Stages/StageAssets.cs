@@ -7,10 +7,8 @@ public static class StageAssets
 {
     const float BorderRate = 0.3f;
 
-    // In the order of their cargo ids.
-    static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];
-
-    static readonly string[] BorderPieces = ["BorderTree", "BorderPine", "BorderBush", "BorderRock", "BorderFlowers"];
+    /// <summary>In the order of their cargo ids.</summary>
+    public static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];
 
     /// <summary>Adds each file in the folder "Stages" as a stage of that name, and lists all but the tutorial.</summary>
     public static void AddTo(AssetCatalog catalog, string dataFolder)
@@ -47,7 +45,8 @@ public static class StageAssets
 
     static TileGroup Cubes(string look) => new() { DryModelName = $"{look}CubeDry", WetModelName = $"{look}CubeWet" };
 
-    static BorderDecScripConfig WoodlandBorder() => new() { DecList = LoadAll<Template>(BorderPieces), Rate = BorderRate };
+    static BorderDecScripConfig WoodlandBorder() =>
+        new() { DecList = LoadAll<Template>(Dressing.Pieces.Select(piece => piece.Model.Name)), Rate = BorderRate };
 
     // The loader logs why it refuses an asset, and one bad stage should not take the others with it.
     static List<T> LoadAll<T>(IEnumerable<string> keys) where T : class => [.. keys.Select(Assets.Load<T>).OfType<T>()];

@@ -10,7 +10,6 @@ static class BoardEffects
     // This suits a board of five cells, and is scaled for the others.
     static readonly Vector3 WeatherBox = new(19, 0, 14);
 
-    static readonly Material Bright = new() { Shading = Shading.Unlit, CastsShadow = false };
     static readonly Material Lit = new() { CastsShadow = false };
 
     static readonly Mesh Leaf = new MeshBuilder().Leaf(0.34f, 0.2f, Color.White, droop: 0.05f).Build();
@@ -18,7 +17,7 @@ static class BoardEffects
     static readonly Mesh Flake = new MeshBuilder().Disc(0.07f, Color.White, sides: 6).Turn(x: -35).Build();
     static readonly Mesh Streak = new MeshBuilder().Cone(0.028f, 0.7f, Color.White, sides: 3).Turn(z: 10).Build();
 
-    static readonly ParticleLook FallingLeaves = new(Leaf, Bright)
+    static readonly ParticleLook FallingLeaves = new(Leaf, Materials.Glow)
     {
         Colors = [Color.Rgb(0xF29A38), Color.Rgb(0xE2663A), Palette.Gold],
         Lifetime = new(4.5f, 5.5f),
@@ -38,14 +37,14 @@ static class BoardEffects
         Spin = new(180, 360),
     };
 
-    static readonly ParticleLook Rain = new(Streak, Bright)
+    static readonly ParticleLook Rain = new(Streak, Materials.Glow)
     {
         Colors = [Color.Rgb(0xDDF3FF)],
         Lifetime = 0.6f,
         Velocity = new(1.8f, -10, 0),
     };
 
-    static readonly ParticleLook Snow = new(Flake, Bright)
+    static readonly ParticleLook Snow = new(Flake, Materials.Glow)
     {
         Lifetime = new(4, 5),
         Size = new(0.6f, 1.2f),
@@ -53,7 +52,7 @@ static class BoardEffects
         Flutter = 0.35f,
     };
 
-    static readonly ParticleLook Growth = new(Leaf, Bright)
+    static readonly ParticleLook Growth = new(Leaf, Materials.Glow)
     {
         Colors = [Color.Rgb(0xC8F27A), Palette.Lush, Color.Rgb(0xBDEBFF)],
         Lifetime = new(0.6f, 0.85f),
@@ -76,7 +75,7 @@ static class BoardEffects
         Spin = 90,
     };
 
-    static readonly ParticleLook Sparkle = new(Speck, Bright)
+    static readonly ParticleLook Sparkle = new(Speck, Materials.Glow)
     {
         Colors = [Palette.Gold, Color.Rgb(0xFFF3B0), Color.White],
         Lifetime = new(0.8f, 1.2f),

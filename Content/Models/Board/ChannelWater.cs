@@ -7,7 +7,6 @@ static class ChannelWater
 {
     public const float Height = Terrain.WaterLevel - Terrain.UpperLayer;
 
-    public static readonly Material Material = new() { Shading = Shading.Water, CastsShadow = false };
     public static readonly Color Color = Color.Rgb(0x4CC3F5);
 
     // The middle reaches under the banks, to fill their rounded corners.
@@ -15,7 +14,7 @@ static class ChannelWater
     static readonly Variants<int> Arms = new(Arm);
 
     public static void Fit(TileSite site) =>
-        site.Show(site.IsCentre ? Middle.Mesh : Arms[Array.IndexOf(SorvelMapData.DirectionOffset, site.Offset)], Material);
+        site.Show(site.IsCentre ? Middle.Mesh : Arms[Array.IndexOf(SorvelMapData.DirectionOffset, site.Offset)], Materials.Water);
 
     /// <summary>A stretch that runs on over the seam, and shows its depth where no tile follows.</summary>
     static MeshBuilder Arm(int side) => new MeshBuilder()

@@ -12,13 +12,8 @@ sealed class Cloud : Component
 
     static readonly Material[] Veils =
     [
-        .. Enumerable.Range(0, Steps + 1).Select(step => new Material
-        {
-            Shading = Shading.Unlit,
-            Transparent = true,
-            CastsShadow = false,
-            Color = Color.White.Fade((float)step / Steps),
-        }),
+        .. Enumerable.Range(0, Steps + 1)
+            .Select(step => Materials.Glow with { Transparent = true, Color = Color.White.Fade((float)step / Steps) }),
     ];
 
     static readonly (float X, float Z, float Radius)[] Puffs =

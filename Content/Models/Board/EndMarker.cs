@@ -18,7 +18,7 @@ sealed class EndMarker : Component
             .Slab(Face, 0.2f, Palette.Gold).Gradient(Color.Rgb(0xFF9D1E), Color.Rgb(0xFFE566))
             .Slab(Border, 0.1f, Palette.Ink)
             .All().Scale(0.8f),
-        new() { Shading = Shading.Unlit, CastsShadow = false });
+        Materials.Glow);
 
     public static SceneObject Make() => new SceneObject("EndMarker").With(Arrow.Make().With(new EndMarker()));
 

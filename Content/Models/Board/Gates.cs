@@ -32,7 +32,7 @@ static class Gates
     static readonly Model Fall = new("Fall", () => new MeshBuilder()
         .Strip(Across(0.6f, 1.75f, -0.45f), Across(0.4f, 2.08f, -0.95f), ChannelWater.Color, ChannelWater.Color)
         .Strip(Across(0.7f, 1.2f, -0.2f), Across(0.6f, 1.75f, -0.45f), ChannelWater.Color, ChannelWater.Color)
-        .Strip(Across(0.84f, 0.35f, -0.05f), Across(0.7f, 1.2f, -0.2f), Foam, ChannelWater.Color), ChannelWater.Material);
+        .Strip(Across(0.84f, 0.35f, -0.05f), Across(0.7f, 1.2f, -0.2f), Foam, ChannelWater.Color), Materials.Water);
 
     // Seen from above, the mosaic of the empty basin is a target.
     static readonly Model Basin = new("Basin", () => new MeshBuilder()
@@ -47,7 +47,7 @@ static class Gates
     static readonly Model Pool = new(
         "Pool",
         () => new MeshBuilder().Disc(0.8f, ChannelWater.Color, BasinSides).At(0, Terrain.Ground + 0.28f, BasinZ),
-        ChannelWater.Material);
+        Materials.Water);
 
     static readonly Model House = new("House", () => new MeshBuilder()
         .Box(1.05f, 1.15f, 1, Palette.Parchment).Crease(0.85f)
@@ -59,7 +59,7 @@ static class Gates
         .All().Scale(0.85f).At(y: Terrain.Ground));
 
     static readonly ParticleLook Spray = new(
-        new MeshBuilder().Ball(0.1f, Foam, sides: 5, bands: 2).Build(), new() { Shading = Shading.Unlit, CastsShadow = false })
+        new MeshBuilder().Ball(0.1f, Foam, sides: 5, bands: 2).Build(), Materials.Glow)
     {
         Lifetime = new(0.4f, 0.7f),
         Size = new(0.7f, 1.5f),

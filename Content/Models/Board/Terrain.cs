@@ -75,11 +75,3 @@ readonly record struct Contour(CellEdges Edges, float Y, Func<Edge, float> Reach
         return [centre + first * radius, centre + Vector3.Normalize(first + second) * radius, centre + second * radius];
     }
 }
-
-/// <summary>The meshes of one family, each built when its variant is first needed.</summary>
-sealed class Variants<TKey>(Func<TKey, MeshBuilder> build) where TKey : notnull
-{
-    readonly Dictionary<TKey, Mesh> meshes = [];
-
-    public Mesh this[TKey key] => meshes.TryGetValue(key, out var mesh) ? mesh : meshes[key] = build(key).Build();
-}

@@ -8,17 +8,14 @@ sealed class TileOutline : Component
     const float Lift = 0.12f;
     const float Inward = 0.09f, Outward = 0.15f;
     const float PulsesPerSecond = 0.8f;
+    const int Steps = 16;
 
     static readonly Variants<CellEdges> Rims = new(Rim);
 
     static readonly Material[] Glow =
     [
-        .. Enumerable.Range(0, 16).Select(step => new Material
-        {
-            Shading = Shading.Unlit,
-            CastsShadow = false,
-            Color = Color.Lerp(Color.White, Color.Rgb(0xFFF6D8), step / 15f),
-        }),
+        .. Enumerable.Range(0, Steps)
+            .Select(step => Materials.Glow with { Color = Color.Lerp(Color.White, Color.Rgb(0xFFF6D8), step / (Steps - 1f)) }),
     ];
 
     MeshRenderer[] rims = [];

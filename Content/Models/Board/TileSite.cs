@@ -55,7 +55,7 @@ readonly record struct TileSite(SceneObject Object, SorvelMapData Board, TileDat
     public void Show(Mesh mesh, Material? material = null) =>
         Object.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });
 
-    static bool IsSolid(TileData tile, Vector2Int offset) => (SorvelUtil.Shape4ToShape9(tile.Shape) & 1 << SubCell(offset)) != 0;
+    static bool IsSolid(TileData tile, Vector2Int offset) => SorvelUtil.IsSolid(tile.Shape, SubCell(offset));
 
     static int SubCell(Vector2Int offset) => (1 - offset.Y) * Size + offset.X + 1;
 

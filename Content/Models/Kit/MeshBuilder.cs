@@ -14,8 +14,6 @@ public sealed partial class MeshBuilder
     readonly List<int> indices = [];
     int firstVertex, firstIndex;
 
-    public int TriangleCount => indices.Count / 3;
-
     Span<Vertex> Solid => CollectionsMarshal.AsSpan(vertices)[firstVertex..];
 
     /// <summary>Adds all of another builder as one solid.</summary>

@@ -21,7 +21,4 @@ static class Paints
     public static readonly Color Pink = Color.Rgb(0xFF8FB1);
 
     public static readonly Color[] Blossoms = [Trim, Pink, Palette.Gold, Color.Rgb(0xB08CF0), Color.Rgb(0xFF6A55)];
-
-    /// <summary>For what shines by itself.</summary>
-    public static readonly Material Glow = new() { Shading = Shading.Unlit, CastsShadow = false };
 }

@@ -7,7 +7,7 @@ static class Smoke
 {
     // Sunlit, a puff would look like a pebble.
     static readonly Model Puff =
-        new("Puff", () => new MeshBuilder().Ball(0.5f, default, 8).Gradient(Color.Rgb(0xD3DEEA), Color.White), Paints.Glow);
+        new("Puff", () => new MeshBuilder().Ball(0.5f, default, 8).Gradient(Color.Rgb(0xD3DEEA), Color.White), Materials.Glow);
 
     /// <summary>The ring that a piece throws up as it is built.</summary>
     public static SceneObject Ring()

@@ -41,7 +41,7 @@ static class Towers
         .Lathe(Paints.Red, 10, (0.28f, 0), (0.18f, 0.14f), (0.03f, 0.24f), (0, 0.38f)).Smooth(50).At(y: Gallery + 0.33f));
 
     public static readonly Model Beacon = new("Light", () => new MeshBuilder()
-        .Cylinder(0.185f, 0.3f, default, 6).Gradient(Palette.Gold, Paints.Lamplight).At(y: Gallery + 0.04f), Paints.Glow);
+        .Cylinder(0.185f, 0.3f, default, 6).Gradient(Palette.Gold, Paints.Lamplight).At(y: Gallery + 0.04f), Materials.Glow);
 
     static (float Radius, float Y) Shaft(int stripe) =>
         (float.Lerp(0.39f, 0.25f, (float)stripe / Stripes), float.Lerp(0.16f, Gallery, (float)stripe / Stripes));

@@ -44,7 +44,7 @@ static class Yard
 
     public static readonly Model LampLight = new("Light", () => new MeshBuilder()
         .TaperedBox(0.14f, 0.22f, 0.14f, 0.21f, 0.21f, default)
-        .Gradient(Paints.Trim, Palette.Gold).At(y: 0.75f), Paints.Glow);
+        .Gradient(Paints.Trim, Palette.Gold).At(y: 0.75f), Materials.Glow);
 
     public static readonly Model Well = new("Well", () => new MeshBuilder()
         .Lathe(Paints.Rubble, 8, (0.35f, 0), (0.33f, 0.24f)).Crease()

@@ -17,7 +17,7 @@ static class Ground
         new("Boardwalk", TileKind.Pier, new(Boardwalk), new(Piles)),
         Land("Meadow", Meadow),
         Land("Flowers", Flowers),
-        new("Pond", TileKind.Land, new(Pond), new(PondWater, new() { Shading = Shading.Water, CastsShadow = false })),
+        new("Pond", TileKind.Land, new(Pond), new(PondWater, Materials.Water)),
     ];
 
     /// <summary>A floor of planks that fills a cell, with its surface at Y = 0.</summary>
