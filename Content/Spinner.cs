@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Turns its object round and round on its own Z axis, anticlockwise as seen from the front.</summary>
-public sealed class Spinner(float degreesPerSecond) : Component
+sealed class Spinner(float degreesPerSecond) : Component
 {
     float angle;
 

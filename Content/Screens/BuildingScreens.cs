@@ -4,7 +4,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>The tray of pieces, and the buttons that follow a piece while it is being placed.</summary>
-public static class BuildingScreens
+static class BuildingScreens
 {
     const float TrayHeight = 384, TabHeight = 88;
 

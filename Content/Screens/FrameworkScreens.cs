@@ -6,7 +6,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>The popups that any scene may open.</summary>
-public static class FrameworkScreens
+static class FrameworkScreens
 {
     public static void AddTo(AssetCatalog catalog)
     {

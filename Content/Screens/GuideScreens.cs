@@ -4,7 +4,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>What the guides show: the hand, the frames, and the farmer who speaks the dialogs.</summary>
-public static class GuideScreens
+static class GuideScreens
 {
     const float FrameSize = 270;
 

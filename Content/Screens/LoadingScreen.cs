@@ -4,7 +4,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>The title picture that covers every load.</summary>
-public static class LoadingScreen
+static class LoadingScreen
 {
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate("TaskLoadingUi", Loading);
 

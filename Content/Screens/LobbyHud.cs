@@ -4,7 +4,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>What stands round the edges of the lobby, and the labels on its rooms.</summary>
-public static class LobbyHud
+static class LobbyHud
 {
     /// <summary>The height that the mode buttons take. Panels stay above it, since those buttons close them.</summary>
     public const float WideFooter = 300, NarrowFooter = 240;

@@ -4,7 +4,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>The orders, the warehouse and the news of a level gained.</summary>
-public static class LobbyPanels
+static class LobbyPanels
 {
     const float RibbonRoom = 96, WidePanel = 960;
     const float DeliverWidth = 228;

@@ -4,7 +4,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>The puzzle's HUD, its win popup and the list of stages.</summary>
-public static class PuzzleScreens
+static class PuzzleScreens
 {
     static readonly Vector2 HudChip = new(220, 104), WinChip = new(208, 220);
 

@@ -5,7 +5,7 @@ using static Content.Widgets;
 namespace Content;
 
 /// <summary>The sign-in screen, and the local stand-in for the service behind it.</summary>
-public static class SignInScreen
+static class SignInScreen
 {
     /// <summary>The environment variable with which a developer scripts the stand-in's playtime checks.</summary>
     const string AnswersVariable = "TAP_LOCAL_ANSWERS";

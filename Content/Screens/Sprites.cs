@@ -4,7 +4,7 @@ using System.Xml;
 namespace Content;
 
 /// <summary>The pictures in the Sprites folder. A picture's key is its path there, without the extension.</summary>
-public static class Sprites
+static class Sprites
 {
     static readonly string Folder = Path.Combine(GameContent.Folder, "Sprites");
 

@@ -3,7 +3,7 @@ using Game.Sorvel;
 namespace Content;
 
 /// <summary>The stages, with the crops, tile looks and border dressings that their files refer to by key.</summary>
-public static class StageAssets
+static class StageAssets
 {
     const float BorderRate = 0.3f;
 

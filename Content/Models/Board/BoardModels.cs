@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Everything that a puzzle board is made of, but for its crops.</summary>
-public static class BoardModels
+static class BoardModels
 {
     public static void AddTo(AssetCatalog catalog)
     {

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Each crop in all its forms: on the board, on a mound, in the shop and as it sits for its picture.</summary>
-public static class CropModels
+static class CropModels
 {
     /// <summary>The height of a mound's soil, from the centre of its cell.</summary>
     const float SoilLevel = -0.37f;
@@ -44,7 +44,7 @@ public static class CropModels
     static MeshBuilder FacingTheLens(MeshBuilder fruit) => fruit.All().Turn(x: 16, y: -35);
 
     /// <summary>Four of a plant, set out on a mound.</summary>
-    internal static MeshBuilder Bed(MeshBuilder plant, float scale) =>
+    public static MeshBuilder Bed(MeshBuilder plant, float scale) =>
         new MeshBuilder().Add(plant).Scale(scale).At(0.19f, SoilLevel, 0.19f).MirrorX().Row(2, z: -0.38f);
 
     // All seedlings look alike, so a marker in the crop's colour tells what was sown.
@@ -65,7 +65,7 @@ public static class CropModels
         .Add(crop.Harvest()).Scale(0.24f, 0.24f, 0.1f).At(z: -0.04f);
 
     /// <summary>The round board that a shop's sign is painted on, centred on the origin.</summary>
-    internal static MeshBuilder Signboard() => new MeshBuilder()
+    public static MeshBuilder Signboard() => new MeshBuilder()
         .Cylinder(0.2f, 0.04f, Palette.Wood, 10, bottom: true)
         .Disc(0.165f, Palette.Parchment, 10).At(y: 0.043f)
         .All().At(y: -0.02f).Turn(x: -90);

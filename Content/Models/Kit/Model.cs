@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>A named mesh with its material. The mesh is built when first needed, and shared by all objects made of it.</summary>
-public sealed class Model(string name, Func<MeshBuilder> build, Material? material = null)
+sealed class Model(string name, Func<MeshBuilder> build, Material? material = null)
 {
     readonly Lazy<Mesh> mesh = new(() => build().Build());
 

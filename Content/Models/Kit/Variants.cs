@@ -1,5 +1,3 @@
-using Game.Sorvel;
-
 namespace Content;
 
 /// <summary>The meshes of one family, each built when its variant is first needed.</summary>

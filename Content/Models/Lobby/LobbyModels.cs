@@ -4,10 +4,10 @@ using Game.Sorvel.BuildTile;
 namespace Content;
 
 /// <summary>The templates of the pieces, and what else the lobby's map loads.</summary>
-public static class LobbyModels
+static class LobbyModels
 {
-    internal static readonly Dictionary<string, TileModel> Tiles = Ground.All.Concat(Walls.All).ToDictionary(tile => tile.Name);
-    internal static readonly Vector3 CellFloor = new(0, -0.5f, 0);
+    public static readonly Dictionary<string, LobbyTile> Tiles = Ground.All.Concat(Walls.All).ToDictionary(tile => tile.Name);
+    public static readonly Vector3 CellFloor = new(0, -0.5f, 0);
 
     static readonly Material RoomFloor = new() { Color = Paints.Lamplight.Fade(0.55f), Transparent = true, CastsShadow = false };
 

@@ -1,15 +1,7 @@
 namespace Content;
 
-/// <summary>Points of a parent's rectangle.</summary>
-public static class Anchor
-{
-    public static readonly Vector2 TopLeft = new(0, 1), Top = new(0.5f, 1), TopRight = new(1, 1);
-    public static readonly Vector2 Left = new(0, 0.5f), Centre = new(0.5f), Right = new(1, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
-}
-
 /// <summary>Words that place a rectangle and answer it. One that is given a place of its own leaves its row or column.</summary>
-public static class Placement
+static class Placement
 {
     extension(UiRect rect)
     {

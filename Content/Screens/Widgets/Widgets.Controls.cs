@@ -4,7 +4,7 @@ using VaxoFramework.Localizes;
 namespace Content;
 
 // Buttons, bars and lists.
-public static partial class Widgets
+static partial class Widgets
 {
     public const float ButtonHeight = 132;
 

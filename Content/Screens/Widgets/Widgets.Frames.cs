@@ -4,7 +4,7 @@ using VaxoFramework.Localizes;
 namespace Content;
 
 // Panels, and the roots of screens, popups and items.
-public static partial class Widgets
+static partial class Widgets
 {
     /// <summary>The widest panel that a phone's shape has room for.</summary>
     public const float PanelWidth = 852;

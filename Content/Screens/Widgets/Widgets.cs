@@ -3,7 +3,7 @@ using VaxoFramework.Localizes;
 namespace Content;
 
 /// <summary>What every screen is made of. This file has the pictures, texts and layouts.</summary>
-public static partial class Widgets
+static partial class Widgets
 {
     const float LineHeight = 1.25f;
     const float RimShare = 0.11f;

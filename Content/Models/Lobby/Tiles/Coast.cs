@@ -9,15 +9,16 @@ static class Coast
 
     public static MeshBuilder Land(Surroundings around, Color top, Color cliff)
     {
-        Contour[] turf = [new(0, 0, top), new(0.05f, -0.05f, top.Shade(0.96f)), new(0.05f, -0.12f, top.Shade(0.78f), Sag: 0.05f)];
+        Shoreline[] turf =
+            [new(0, 0, top), new(0.05f, -0.05f, top.Shade(0.96f)), new(0.05f, -0.12f, top.Shade(0.78f), Sag: 0.05f)];
         var depth = around.Footing switch { Footing.None => 0.36f, Footing.Sea => 0.52f, _ => 1 };
-        Contour[] rock =
+        Shoreline[] rock =
         [
             new(0.01f, -0.08f, cliff.Shade(0.75f)),
             new(0.04f, -0.6f * depth, cliff.Shade(1.15f), Bulge: 0.05f, Sag: 0.05f),
             new(0.04f, -depth, cliff),
         ];
-        Contour[] beach = [new(0.03f, -0.49f, Paints.Sand), new(0.3f, -0.66f, Paints.Sand.Shade(0.92f), Bulge: 0.1f)];
+        Shoreline[] beach = [new(0.03f, -0.49f, Paints.Sand), new(0.3f, -0.66f, Paints.Sand.Shade(0.92f), Bulge: 0.1f)];
 
         var land = new MeshBuilder().Patch(around.Joined, Half, top);
         foreach (var side in Enumerable.Range(0, 4).Where(side => !around.Joined.OnSide(side)))
@@ -58,9 +59,9 @@ static class Coast
         .Select(step => float.SinCosPi(0.5f * step / CornerSteps))
         .Select(angle => new Vector3(centre + angle.SinPi * radius, y, centre + angle.CosPi * radius));
 
-    static MeshBuilder Band(this MeshBuilder mesh, Surroundings around, int side, Contour[] contours)
+    static MeshBuilder Band(this MeshBuilder mesh, Surroundings around, int side, Shoreline[] lines)
     {
-        foreach (var (upper, lower) in contours.Zip(contours.Skip(1)))
+        foreach (var (upper, lower) in lines.Zip(lines.Skip(1)))
         {
             Vector3[] above = Trace(around, side, upper), below = Trace(around, side, lower);
             for (var i = 1; i < above.Length; i++)
@@ -74,19 +75,19 @@ static class Coast
     }
 
     // Drawn as the +Z side, from left to right. It ends where the next tile's begins: square, or mitred in a bay.
-    static Vector3[] Trace(Surroundings around, int side, Contour contour)
+    static Vector3[] Trace(Surroundings around, int side, Shoreline line)
     {
         var (joined, wobble) = (around.Joined, (around.Variant + side) % Surroundings.Variants / (Surroundings.Variants - 1f));
-        Vector3 Point(float x) => new(x, contour.Y, Half + contour.Out);
-        float End(bool bay) => bay ? Half - contour.Out : Half;
+        Vector3 Point(float x) => new(x, line.Y, Half + line.Out);
+        float End(bool bay) => bay ? Half - line.Out : Half;
 
         var start = Point(joined.OnSide(side - 1) ? -End(joined.PastSide(side - 1)) : CornerRadius - Half);
-        var middle = Point((wobble - 0.5f) * 0.24f) + new Vector3(0, -contour.Sag * (1 - wobble), contour.Bulge * wobble);
+        var middle = Point((wobble - 0.5f) * 0.24f) + new Vector3(0, -line.Sag * (1 - wobble), line.Bulge * wobble);
         return joined.OnSide(side + 1)
             ? [start, middle, Point(End(joined.PastSide(side)))]
-            : [start, middle, .. Corner(Half - CornerRadius, CornerRadius + contour.Out, contour.Y)];
+            : [start, middle, .. Corner(Half - CornerRadius, CornerRadius + line.Out, line.Y)];
     }
 
     /// <summary>A line along the shore, so far outside the cell. Its middle may bulge and sag, for a craggy look.</summary>
-    readonly record struct Contour(float Out, float Y, Color Color, float Bulge = 0, float Sag = 0);
+    readonly record struct Shoreline(float Out, float Y, Color Color, float Bulge = 0, float Sag = 0);
 }

@@ -9,7 +9,7 @@ static class Ground
 
     static readonly Color Cliff = Color.Rgb(0xA9744A);
 
-    public static readonly TileModel[] All =
+    public static readonly LobbyTile[] All =
     [
         Land("Sand", Sand),
         Land("Cobbles", Cobbles),
@@ -25,7 +25,7 @@ static class Ground
         .Box(i % 2 == 0 ? 1 : 0.97f, 0.06f, 0.22f, Paints.Plank.Shade(0.9f + 0.06f * ((3 * i + variant) % 4)))
         .At(0, -0.06f, 0.25f * i - 0.375f));
 
-    static TileModel Land(string name, Func<Surroundings, MeshBuilder> build) => new(name, TileKind.Land, new TilePart(build));
+    static LobbyTile Land(string name, Func<Surroundings, MeshBuilder> build) => new(name, TileKind.Land, new TilePart(build));
 
     // Neighbours differ a little in tone, which shows the cells without a grid.
     static MeshBuilder Turf(Surroundings around) =>

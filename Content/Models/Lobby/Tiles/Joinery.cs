@@ -4,7 +4,7 @@ namespace Content;
 
 /// <summary>Gives a tile the shape that fits its surroundings, so that ground and walls join up.</summary>
 /// <remarks>It watches the map: a piece is told only of its four sides, and a coast also depends on the corners.</remarks>
-sealed class Joinery(TileModel tile) : Component
+sealed class Joinery(LobbyTile tile) : Component
 {
     // A shore that went before its new neighbour had landed would leave a hole to look into.
     const float LandingSeconds = 0.5f;
@@ -69,7 +69,7 @@ sealed class Joinery(TileModel tile) : Component
         (box.Center, box.Size) = (wall.Center + LobbyModels.CellFloor, wall.Size);
     }
 
-    TileModel? TileAt(Vector3 offset) => RecordAt(offset) is { SubTile: false } record
+    LobbyTile? TileAt(Vector3 offset) => RecordAt(offset) is { SubTile: false } record
         ? LobbyModels.Tiles.GetValueOrDefault(record.BuildableTileConfig.model)
         : null;
 

@@ -6,7 +6,7 @@ static class Walls
     const float Height = 0.62f;
     const float Thickness = 0.24f;
 
-    public static readonly TileModel[] All =
+    public static readonly LobbyTile[] All =
     [
         Wall("Hedge", Hedge, HedgePost),
         Wall("StoneWall", Stone, StonePost),
@@ -19,7 +19,7 @@ static class Walls
     /// <param name="stretch">Half a cell's length of the wall, centred on the origin.</param>
     /// <param name="post">What stands where the wall turns or branches.</param>
     /// <param name="straight">A whole cell's length, where that is more than two stretches.</param>
-    static TileModel Wall(string name, Func<MeshBuilder> stretch, Func<MeshBuilder> post, Func<MeshBuilder>? straight = null) =>
+    static LobbyTile Wall(string name, Func<MeshBuilder> stretch, Func<MeshBuilder> post, Func<MeshBuilder>? straight = null) =>
         new(name, TileKind.Wall, new TilePart(around => Bearing(Run(around.Joined, stretch, post, straight), around)));
 
     static MeshBuilder Run(Neighbours joined, Func<MeshBuilder> stretch, Func<MeshBuilder> post, Func<MeshBuilder>? straight)

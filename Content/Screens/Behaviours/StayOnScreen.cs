@@ -4,7 +4,7 @@ namespace Content;
 /// For the body of something that is pinned to the right of a point in the world. Where the screen ends it changes to that
 /// point's left, so as not to cover it, and it never leaves the free part of the screen.
 /// </summary>
-public sealed class StayOnScreen : UiComponent
+sealed class StayOnScreen : UiComponent
 {
     /// <summary>How far right of the point the parent is pinned.</summary>
     public float Reach { get; set; }

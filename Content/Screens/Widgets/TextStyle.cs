@@ -1,23 +1,7 @@
 namespace Content;
 
-/// <summary>The one scale of distances on the screens, in canvas units.</summary>
-public static class Gap
-{
-    public const float Tiny = 8, Small = 16, Medium = 24, Large = 40;
-}
-
-/// <summary>The colour of a button.</summary>
-public enum Tone
-{
-    Cream,
-    Gold,
-    Green,
-    Red,
-    Blue,
-}
-
 /// <summary>How a text is set. A rim keeps white letters readable on any ground.</summary>
-public sealed record TextStyle(float Size, Color Color, Color Rim = default)
+sealed record TextStyle(float Size, Color Color, Color Rim = default)
 {
     public static readonly TextStyle Title = new(64, Color.White, Color.Rgb(0x96352A));
     public static readonly TextStyle Heading = new(52, Palette.Ink);

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Shows which part of a list is in view. It stays away while all of the list is.</summary>
-public sealed class ScrollThumb : UiComponent
+sealed class ScrollThumb : UiComponent
 {
     public ScrollView View { get; set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Rearranges its rectangle whenever the window changes between a wide shape and a phone's.</summary>
-public sealed class ShapeAdapter : UiComponent
+sealed class ShapeAdapter : UiComponent
 {
     const float LeastWideWidth = 2000;
 

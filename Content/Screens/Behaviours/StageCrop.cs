@@ -5,7 +5,7 @@ namespace Content;
 
 /// <summary>Pictures one of the crops that grow on the stage of a list entry, or hides where the stage has fewer.</summary>
 /// <param name="place">Among the stage's crops, counted from the last: the one that the stage brings into the game.</param>
-public sealed class StageCrop(int place) : Component
+sealed class StageCrop(int place) : Component
 {
     protected override void OnStart()
     {

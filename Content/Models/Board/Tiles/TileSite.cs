@@ -2,32 +2,6 @@ using Game.Sorvel;
 
 namespace Content;
 
-/// <summary>What lies beyond one side of a sub-cell.</summary>
-enum Edge
-{
-    /// <summary>More bank, of the same tile or of its partner.</summary>
-    Joined,
-    Channel,
-
-    /// <summary>The end of the tile.</summary>
-    Rim,
-}
-
-/// <summary>The four edges of a sub-cell.</summary>
-readonly record struct CellEdges(Edge Up, Edge Right, Edge Down, Edge Left)
-{
-    public Edge this[int side] => side switch
-    {
-        Direction.Up => Up,
-        Direction.Right => Right,
-        Direction.Down => Down,
-        _ => Left,
-    };
-
-    public static CellEdges Of(Func<int, Edge> edge) =>
-        new(edge(Direction.Up), edge(Direction.Right), edge(Direction.Down), edge(Direction.Left));
-}
-
 /// <summary>Where on the board a part of a tile stands.</summary>
 /// <param name="Offset">The sub-cell, from -1 to 1 each way.</param>
 /// <param name="IsGround">Whether it is in the lower of the two layers.</param>
@@ -75,21 +49,5 @@ readonly record struct TileSite(SceneObject Object, SorvelMapData Board, TileDat
     {
         var cell = SorvelMapData.Step(Tile.X, Tile.Y, side);
         return Tile.MergedTileData?.Tiles.Find(member => member.Cell == cell);
-    }
-}
-
-/// <summary>A part of a tile that takes its shape from where it finds itself, since one key serves for every sub-cell.</summary>
-sealed class Fitted : Component
-{
-    public Action<TileSite> Fit = null!;
-
-    protected override void OnStart()
-    {
-        if (Object.GetAbove<SorvelTile3D>() is not { } tile || Object.GetAbove<SorvelBoard3D>() is not { } board)
-            return;
-
-        var place = Vector3.Round(tile.Object.ToLocal(Object.Position));
-        Object.LocalPosition += Vector3.UnitY * Terrain.Rise;
-        Fit(new(Object, board.sorvelMapData, tile.data, new((int)place.X, (int)place.Z), IsGround: place.Y == 0));
     }
 }

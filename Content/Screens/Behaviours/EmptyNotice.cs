@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Shows a notice for as long as the list on its object has no entries.</summary>
-public sealed class EmptyNotice : Component
+sealed class EmptyNotice : Component
 {
     public SceneObject Notice { get; set; } = null!;
 

@@ -4,7 +4,7 @@ using VaxoFramework.Managers;
 namespace Content;
 
 /// <summary>Suits the box of a dialog to the language and the scene in which it is spoken.</summary>
-public sealed class DialogSetting : UiComponent
+sealed class DialogSetting : UiComponent
 {
     // A line goes soon after it is typed, so it is typed no faster than it is read.
     const float LettersPerSecond = 18, IdeographsPerSecond = 6;

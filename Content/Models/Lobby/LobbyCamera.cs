@@ -3,7 +3,7 @@ using Game.Sorvel;
 namespace Content;
 
 /// <summary>The view of the settlement: high and far when zoomed out, low and close when zoomed in.</summary>
-public sealed class LobbyCamera : OrbitCamera
+sealed class LobbyCamera : OrbitCamera
 {
     const float FieldOfView = 30;
     const float ThreeQuarterAngle = -35;

@@ -1,0 +1,11 @@
+namespace Content;
+
+/// <summary>The colour of a button.</summary>
+enum Tone
+{
+    Cream,
+    Gold,
+    Green,
+    Red,
+    Blue,
+}
