@@ -10,14 +10,3 @@ sealed class FrameTimes
 
     public List<double> Floor { get; } = [];
 }
-
-static class Statistics
-{
-    public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
-
-    public static double Percentile(this IEnumerable<double> samples, int percent)
-    {
-        double[] sorted = [.. samples.Order()];
-        return sorted[sorted.Length * percent / 100];
-    }
-}

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Benchmarks;
 
-/// <summary>Starts the real executable on the town, under a display of its own, and clicks its way into the largest stage.</summary>
+/// <summary>Starts the real executable on the town, under its own display, and clicks its way into the largest stage.</summary>
 static class LaunchBenchmark
 {
     const int Launches = 3;
@@ -11,7 +11,7 @@ static class LaunchBenchmark
     static readonly string[] WayToLargestStage = ["StartBtn", "StageSelectItem_5/SelectBtn"];
     static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
 
-    /// <summary>Gives the median time from the start until the lobby takes input, and the highest peak of resident memory.</summary>
+    /// <summary>Gives the median time until the lobby takes input, and the highest peak of resident memory.</summary>
     public static (double Seconds, double Megabytes) Measure()
     {
         using var town = Town.Settle();

@@ -1,7 +1,7 @@
 namespace Desktop;
 
 /// <summary>Keeps a data folder for one copy of the game. The system holds the lock, so it ends with the process.</summary>
-public sealed class DataFolderLock : IDisposable
+sealed class DataFolderLock : IDisposable
 {
     const string LockName = ".lock";
     const string ProbeName = ".probe";

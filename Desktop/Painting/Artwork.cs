@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Desktop;
 
 /// <summary>The picture in an SVG or PNG file, ready to be drawn at any size.</summary>
-public sealed class Artwork(SKPicture picture)
+sealed class Artwork(SKPicture picture)
 {
     // The SVG reader fills shared tables as it goes.
     static readonly Lock SvgReader = new();

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Desktop;
 
 /// <summary>Lays a <see cref="UiSheet"/> over the window's picture, touching only the pixels that have UI near them.</summary>
-public sealed unsafe class UiLayer(GL gl, Painter painter) : IDisposable
+sealed unsafe class UiLayer(GL gl, Painter painter) : IDisposable
 {
     readonly ShaderProgram program = new(gl, "Sheet");
     readonly uint texture = gl.GenTexture();

@@ -8,7 +8,7 @@ namespace Desktop;
 /// Plays clips on the default sound device, which mixes them. All decoding happens on a thread of its own, so neither does a
 /// sound hold up a frame nor a slow frame the music.
 /// </summary>
-public sealed class Speakers : IAudioOutput, IDisposable
+sealed class Speakers : IAudioOutput, IDisposable
 {
     const int FeedingMilliseconds = 100;
 
