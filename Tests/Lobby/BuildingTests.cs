@@ -103,7 +103,7 @@ public sealed class BuildingTests
         game.TapGround(1, 2);
         if (leaves)
             game.Click("BuildingBtn");
-        game.Wait(1);
+        game.Wait(seconds: 1);
 
         Assert.Equal(leaves ? null : new Vector3(1, 1, 2), Preview?.Object.Position);
         Assert.Equal(leaves ? 0 : 1, Shown<BuildingConfirm>().Count);
@@ -134,7 +134,7 @@ public sealed class BuildingTests
     {
         using var game = Building("..t../.f.../...../.....", Fence);
         game.Build(2, 2, turns);
-        game.Wait(1);
+        game.Wait(seconds: 1);
         Assert.Equal([-Vector3.UnitX], Reaches(PieceAt(2, 1, 2)));
         Assert.Equal([Vector3.UnitX], Reaches(PieceAt(1, 1, 2)));
 
@@ -152,11 +152,11 @@ public sealed class BuildingTests
     {
         using var game = Building(OpenGarden, Hedge);
         CloseGarden(game);
-        game.Wait(0.3);
+        game.Wait(seconds: 0.3);
         Assert.Equal((0, 0), RoomsShown());
-        game.Wait(0.4);
+        game.Wait(seconds: 0.4);
         Assert.Equal((1, 0), RoomsShown());
-        game.Wait(0.5);
+        game.Wait(seconds: 0.5);
         Assert.Equal((1, 1), RoomsShown());
         Assert.StartsWith("Garden", Shown<RoomMapUi>()[0].nameTxt.Text);
         var floor = Shown<BuildableRoom>()[0].Object.Require<MeshRenderer>();
@@ -185,7 +185,7 @@ public sealed class BuildingTests
             game.Tap(new(2, 1, -0.5f));
         if (haste == "leave the scene")
             game.ChangeScene(SorvelScenes.Lobby);
-        game.Wait(2);
+        game.Wait(seconds: 2);
 
         var stands = haste != "demolish";
         Assert.Equal((0, 0), RoomsShown());

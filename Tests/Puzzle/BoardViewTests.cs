@@ -33,7 +33,7 @@ public sealed class BoardViewTests
         {
             var target = SorvelMapData.Step(tile.X, tile.Y, rule.Choose(tile, board)!.Value);
             game.TapTile(tile.Cell);
-            game.Wait(0.4);
+            game.Wait(seconds: 0.4);
             game.TapTile(target);
             game.WaitForMove();
 
@@ -89,7 +89,7 @@ public sealed class BoardViewTests
         game.WaitUntil(() => FlyingCrops().Count == 0, seconds: 0.85);
         Assert.True(hud.bagIcon.Object.Active);
         TakesSeconds(game, 0.5, () => Shown<WinPopup>().Count > 0);
-        game.Wait(0.4);
+        game.Wait(seconds: 0.4);
         Assert.False(hud.bagIcon.Object.Active);
     }
 
@@ -214,13 +214,13 @@ public sealed class BoardViewTests
         using var game = InStage(LargestStage);
         var sky = Shown<Sky>().Single();
         sky.rate = 1;
-        game.Wait(1.1);
+        game.Wait(seconds: 1.1);
         sky.rate = 0;
         var cloud = sky.Object.Children[^1];
 
-        game.Wait(13);
+        game.Wait(seconds: 13);
         Assert.InRange(cloud.Position.X, 21 / 2f, 21);
-        game.Wait(6);
+        game.Wait(seconds: 6);
         Assert.Empty(sky.Object.Children);
 
         var weather = game.Stage.weatherEff!;

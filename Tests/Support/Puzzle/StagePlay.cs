@@ -37,7 +37,7 @@ public static class StagePlay
         public void WaitForWinPopup()
         {
             game.WaitUntil(() => Shown<WinPopup>().Any());
-            game.Wait(0.6);
+            game.Wait(seconds: 0.6);
         }
     }
 
