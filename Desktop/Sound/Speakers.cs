@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Desktop;
 
 /// <summary>
-/// Plays clips on the default sound device, which mixes them. All decoding happens on a thread of its own, so neither does a
+/// Plays clips on the default sound device, which mixes them. Other threads decode and feed them, so neither does a
 /// sound hold up a frame nor a slow frame the music.
 /// </summary>
 sealed class Speakers : IAudioOutput, IDisposable
@@ -14,7 +14,7 @@ sealed class Speakers : IAudioOutput, IDisposable
 
     readonly SDL_AudioDeviceID device;
     readonly BlockingCollection<Voice> arrivals = [];
-    readonly OggDecoder decoder = new();
+    readonly Dictionary<string, DecodedClip> clips = [];
     readonly Thread feeder;
 
     Speakers(SDL_AudioDeviceID device)
@@ -40,7 +40,9 @@ sealed class Speakers : IAudioOutput, IDisposable
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {
-        var voice = new Voice(device, decoder.Decode(clip, loop), volume);
+        if (!clips.TryGetValue(clip.Path, out var decoded))
+            clips[clip.Path] = decoded = new(clip.Path);
+        var voice = new Voice(device, decoded.Chunks(loop), volume);
         arrivals.Add(voice);
         return voice;
     }

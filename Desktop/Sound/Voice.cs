@@ -6,13 +6,13 @@ namespace Desktop;
 /// <summary>One playing of a clip. The game sets its volume and stops it; the sound thread feeds it and disposes of it.</summary>
 sealed unsafe class Voice : IVoice, IDisposable
 {
-    /// <summary>About a second of stereo: how far decoding runs ahead of the device.</summary>
-    const int BytesAhead = 44100 * 2 * sizeof(float);
+    /// <summary>About a second of stereo: how far the queue runs ahead of the device.</summary>
+    const int BytesAhead = 44100 * 2 * sizeof(short);
 
     readonly Lock gate = new();
     readonly IEnumerator<SoundChunk> chunks;
     SDL_AudioStream* stream;
-    bool decoded;
+    bool ended;
 
     public Voice(SDL_AudioDeviceID device, IEnumerable<SoundChunk> sound, float volume)
     {
@@ -55,10 +55,10 @@ sealed unsafe class Voice : IVoice, IDisposable
     {
         try
         {
-            while (!decoded && QueuedBytes < BytesAhead)
+            while (!ended && QueuedBytes < BytesAhead)
             {
-                decoded = !chunks.MoveNext();
-                if (decoded)
+                ended = !chunks.MoveNext();
+                if (ended)
                     Flush();
                 else
                     Queue(chunks.Current);
@@ -85,12 +85,12 @@ sealed unsafe class Voice : IVoice, IDisposable
 
     void Queue(SoundChunk chunk)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = chunk.Channels, freq = chunk.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = chunk.Channels, freq = chunk.SampleRate };
         using var samples = chunk.Samples.Pin();
         lock (gate)
         {
             if (stream is not null && SDL_SetAudioStreamFormat(stream, &format, null))
-                SDL_PutAudioStreamData(stream, (nint)samples.Pointer, chunk.Samples.Length * sizeof(float));
+                SDL_PutAudioStreamData(stream, (nint)samples.Pointer, chunk.Samples.Length * sizeof(short));
         }
     }
 
