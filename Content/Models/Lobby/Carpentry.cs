@@ -56,8 +56,19 @@ static class Carpentry
         public MeshBuilder House(float width, float height, float depth, float rise, Color walls, Color roof, int courses = 3) =>
             mesh.Add(new MeshBuilder()
                 .Box(width, height, depth, walls, Faces.Bottom | Faces.Top).Crease(0.94f)
-                .GableRoof(width, rise, depth, roof.Shade(0.7f), walls).At(y: height)
+                .Face(walls, new(0, 0, -depth / 2), new(0, rise, 0), new(0, 0, depth / 2)).At(width / 2, height).MirrorX()
                 .TiledRoof(width, rise, depth, roof, courses).At(y: height));
+
+        /// <summary>A box whose top is only a rim, for where the rest would be covered: hidden pixels are paid for too.</summary>
+        public MeshBuilder Ledge(float width, float height, float depth, float rim, Color color)
+        {
+            var (x, z) = (width / 2, depth / 2);
+            return mesh.Add(new MeshBuilder()
+                .Face(color, new(-x, 0, z), new(x, 0, z), new(x - rim, 0, z - rim), new(rim - x, 0, z - rim)).MirrorZ()
+                .Face(color, new(x, 0, z), new(x, 0, -z), new(x - rim, 0, rim - z), new(x - rim, 0, z - rim)).MirrorX()
+                .All().At(y: height)
+                .Box(width, height, depth, color, Faces.Bottom | Faces.Top));
+        }
 
         public MeshBuilder Chimney(float height) => mesh.Add(new MeshBuilder()
             .Box(0.13f, height, 0.13f, Paints.Brick, Faces.Bottom | Faces.Top).Crease()

@@ -125,7 +125,7 @@ static class Houses
 
     static MeshBuilder ManorWing() => new MeshBuilder()
         .House(1.3f, 1.05f, 0.66f, 0.42f, Color.Rgb(0xF6C9A8), Paints.Slate).Turn(y: 90)
-        .Box(0.69f, 0.04f, 1.33f, Paints.Trim, Faces.Bottom).At(y: 0.6f)
+        .Ledge(0.69f, 0.04f, 1.33f, rim: 0.02f, Paints.Trim).At(y: 0.6f)
         .Window(0.2f, 0.22f, Paints.Slate).At(0, 0.38f, -0.65f).Row(2, y: 0.46f).MirrorZ()
         .Porthole(0.055f).At(0, 1.19f, -0.65f)
         .Window(0.15f, 0.2f).At(0.3f, 0.38f, -0.33f).Row(2, y: 0.42f).MirrorX().Turn(y: -90);

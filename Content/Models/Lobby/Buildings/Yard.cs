@@ -26,7 +26,7 @@ static class Yard
         new() { Sway = 0.015f });
 
     public static readonly Model Mound = new("Bed", () => new MeshBuilder()
-        .Box(0.88f, 0.11f, 0.88f, Palette.Wood).Crease().Top(Paints.Plank)
+        .Ledge(0.88f, 0.11f, 0.88f, rim: 0.065f, Palette.Wood).Crease().Top(Paints.Plank)
         .Quad(0.77f, 0.77f, Palette.Earth.Shade(0.62f)).At(y: 0.11f + Skin)
         .TaperedBox(0.76f, 0.05f, 0.34f, 0.64f, 0.17f, Palette.Earth).Crease(0.7f).At(0, 0.1f, 0.19f).MirrorZ());
 
