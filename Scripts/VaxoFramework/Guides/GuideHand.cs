@@ -31,6 +31,5 @@ public sealed class GuideHand : UIItem
         return Task.CompletedTask;
     }
 
-    // Relative, so that the hand swings about whatever angle its template gave it.
     ValueTween Turn(float degrees, float seconds) => Object.TweenRotation(new(0, 0, degrees), seconds).Relative();
 }
