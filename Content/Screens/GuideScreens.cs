@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>What the guides show: the hand, the frames, and the farmer who speaks the dialogs.</summary>
 static class GuideScreens
 {
-    const float FrameSize = 270;
+    const float FrameSize = 270, NarrowFrameSize = 220;
 
     /// <summary>Where the frame is held. An end is found by its foot, and its basin is seen above that.</summary>
     static readonly Vector2 FootOfEnd = new(0.5f, 0.25f);
@@ -26,7 +26,8 @@ static class GuideScreens
 
     static UiRect EndFrame()
     {
-        var frame = Frame().Sized(FrameSize, FrameSize);
+        var frame = Frame().Adapt(
+            wide => wide.Sized(FrameSize, FrameSize), narrow => narrow.Sized(NarrowFrameSize, NarrowFrameSize));
         frame.Pivot = FootOfEnd;
         return frame;
     }
