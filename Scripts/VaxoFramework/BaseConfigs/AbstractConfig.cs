@@ -14,8 +14,17 @@ public abstract class AbstractConfig
     }
 
     /// <summary>Whether every column that the filter names holds an equal value of the same type.</summary>
-    public bool isMatch(Dictionary<string, object?> param) =>
-        param.All(entry => getFieldVal(entry.Key) is { } value && value.Equals(entry.Value));
+    public bool isMatch(Dictionary<string, object?> param)
+    {
+        // Loading a map asks this of every row for every piece, and a query would leave garbage each time.
+        foreach (var (column, wanted) in param)
+        {
+            if (getFieldVal(column) is not { } value || !value.Equals(wanted))
+                return false;
+        }
+
+        return true;
+    }
 
     public void SetCallback(Action callback) => loadFinishCallback = callback;
 
