@@ -22,6 +22,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopGame(WindowOptions options)
     {
+        NativeHeap.KeepFreedMemory();
         sprites.ReadAhead(Path.Combine(GameContent.Folder, "Sprites"));
         Window = new(options);
         events = new(Window, controls);
