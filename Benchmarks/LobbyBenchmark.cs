@@ -14,7 +14,7 @@ static class LobbyBenchmark
     /// <summary>A whole turn, with a saving tick in every sixtieth frame.</summary>
     const int Frames = 720;
 
-    const int Loads = 25;
+    const int Rounds = 60;
 
     public static FrameTimes Turn(Rig rig)
     {
@@ -39,7 +39,13 @@ static class LobbyBenchmark
         DataManager.GetInst().Save(nameof(one), new LobbyData { TileMapData = one });
         DataManager.GetInst().Save(nameof(four), new LobbyData { TileMapData = four });
         DataManager.GetInst().TickFinishSave();
-        return Enumerable.Range(0, Loads).Select(_ => TimeLoad(game, nameof(four)) / TimeLoad(game, nameof(one))).Median();
+
+        // Both sides of a round load as many pieces, so that both bear their share of the garbage collections.
+        return Enumerable.Range(0, Rounds)
+            .Select(_ => MeanLoad(nameof(four), times: 1) / MeanLoad(nameof(one), times: 4))
+            .Median();
+
+        double MeanLoad(string name, int times) => Enumerable.Range(0, times).Average(_ => TimeLoad(game, name).TotalSeconds);
     }
 
     /// <summary>From the saved files to the end of the map's first frame.</summary>
@@ -47,7 +53,6 @@ static class LobbyBenchmark
     {
         var progress = new CounterGameLogicTask(int.MaxValue);
         progress.ExecuteTask();
-        GC.Collect();
         var clock = Stopwatch.StartNew();
         var map = game.Await(async () =>
         {
