@@ -15,6 +15,9 @@ sealed class ModelPainter
     /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for ripples.</summary>
     const double ClockPeriod = 3600;
 
+    /// <summary>A software renderer starts on so many while the next are gathered. Much smaller draws cost it more.</summary>
+    const int TrianglesInADraw = 8000;
+
     const float WindRate = 1.7f;
 
     readonly GL gl;
@@ -63,7 +66,8 @@ sealed class ModelPainter
             ref readonly var item = ref all[queue[i].Index];
             var detail = new ShadowDetail(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center));
             stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, detail);
-            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
+            var isFull = stream.TriangleCount >= TrianglesInADraw && !item.Material.Transparent;
+            if (isFull || i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
                 Draw(item.Material);
         }
     }
