@@ -34,7 +34,7 @@ public sealed class DesktopGame : IDisposable
 
     public GameWindow Window { get; }
 
-    public bool CloseRequested => events.CloseRequested;
+    public bool CloseRequested => events.CloseRequested || ForeignClose.Happened;
 
     public void Start(AssetCatalog catalog, string scene, string dataFolder, long seed = 1)
     {

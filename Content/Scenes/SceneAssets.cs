@@ -49,6 +49,7 @@ static class SceneAssets
         Layer("FrontUi"),
         Layer("FullMask").With(new Image { Color = UIManager.blockMaskColor, CatchesPointer = true }),
         Layer("LoadingRoot"),
+        FrameworkScreens.SaveNotice(Layer("SaveNotice")),
         new SceneObject("EventSystem").With(new EventSystem()));
 
     static UiRect Layer(string name) => new(name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };

@@ -15,6 +15,18 @@ static class FrameworkScreens
         catalog.AddTemplate(nameof(MenuPopup), Menu);
     }
 
+    /// <summary>A line over everything, out of the way of the buttons, that stays while nothing can be saved.</summary>
+    public static UiRect SaveNotice(UiRect layer)
+    {
+        var notice = new SaveNotice();
+        var banner = Patch(Palette.Ink.Fade(0.9f), 36).Named("Banner").Sized(820, 0)
+            .Column(0, Text(TextStyle.Light with { Size = 34 }).Lines(2).As(out notice.text))
+            .Padded(new(Gap.Medium, Gap.Small)).With(new SizeFitter { FitsHeight = true })
+            .Pin(Anchor.Top, y: -260).Hidden();
+        notice.banner = banner;
+        return layer.With(banner).With(notice);
+    }
+
     static UiRect Confirm() => Popup<ConfirmPopup>("titleConfirm", popup =>
     [
         Text(TextStyle.Body).Lines(4).As(out popup.infoTxt),

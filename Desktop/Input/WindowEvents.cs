@@ -28,7 +28,8 @@ sealed class WindowEvents(GameWindow window, PlayerControls controls)
     {
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
+                or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                 CloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

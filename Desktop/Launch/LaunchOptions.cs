@@ -21,8 +21,10 @@ public sealed record LaunchOptions(string? DataFolder, GameEnvParam Settings, Wi
         var env = new Option<string>("--env")
         {
             Description = "dev and test add the debug console, dev the frame time too",
+            HelpName = string.Join('|', Enum.GetNames<GameEnv>()),
             DefaultValueFactory = _ => nameof(GameEnv.prod),
-        }.AcceptOnlyFromAmong(Enum.GetNames<GameEnv>());
+            CustomParser = ParseEnv,
+        };
         var signIn = new Option<bool>("--sign-in") { Description = "Begin with the sign-in screen" };
         var noGuides = new Option<bool>("--no-guides") { Description = "Leave out the guides for new players" };
         var size = new Option<WindowOptions>("--size")
@@ -44,10 +46,23 @@ public sealed record LaunchOptions(string? DataFolder, GameEnvParam Settings, Wi
             given.GetValue(seed))));
 
         var parsed = command.Parse(arguments);
-        if (parsed.Errors is not [var mistake, ..])
+        // What an option says of its own value explains more than the word that it left over.
+        if (parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is not { } mistake)
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         Console.Error.WriteLine(mistake.Message.ReplaceLineEndings("").Replace('\t', ' '));
         return UsageError;
+    }
+
+    static string ParseEnv(ArgumentResult given)
+    {
+        var names = Enum.GetNames<GameEnv>();
+        if (given.Tokens is [{ Value: var name }] && names.Contains(name))
+            return name;
+
+        // A name that looks like an option was meant as one, and the value was left out.
+        var taken = given.Tokens is [{ Value: [not '-', ..] word }] ? $", not '{word}'" : ", such as --env dev";
+        given.AddError($"--env takes one of {string.Join(", ", names)}{taken}.");
+        return nameof(GameEnv.prod);
     }
 
     static WindowOptions? ParseSize(ArgumentResult given)

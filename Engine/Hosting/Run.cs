@@ -31,6 +31,7 @@ public static class Run
         Failure = null;
         Rng.Source = new SeededRandom(host.Seed);
         Assets.Open(catalog);
+        DataFolder.FinishWriting();
         Preferences.Load();
         Invoke(() => Scenes.Open(firstScene, Assets.Scene(firstScene)));
     }
@@ -82,7 +83,7 @@ public static class Run
         using (MainThread.Enter())
         {
             if (orderly)
-                LifeCycle.Call(Hook.OnQuit);
+                LifeCycle.CallNewestFirst(Hook.OnQuit);
             Scenes.Reset();
         }
 

@@ -46,6 +46,17 @@ static class LifeCycle
         }
     }
 
+    /// <summary>Calls the newest first, so that what a scene holds is done with before the managers that it reports to.</summary>
+    public static void CallNewestFirst(Hook hook)
+    {
+        var listeners = Listeners[hook];
+        for (var i = listeners.Count - 1; i >= 0; i--)
+        {
+            if (i < listeners.Count && listeners[i] is { IsRunning: true, IsDestroyed: false } component)
+                component.Call(hook);
+        }
+    }
+
     public static void EndFrame()
     {
         if (Endings.Count == 0)

@@ -7,6 +7,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far longer than any setting of the game's. A longer text came from elsewhere, and is dropped.</summary>
+    public const int LongestText = 64 << 10;
+
     static readonly OrderedDictionary<string, object> Values = [];
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
@@ -41,14 +44,20 @@ public static class Preferences
             using var document = JsonDocument.Parse(DataFolder.ReadText(FileName));
             foreach (var setting in document.RootElement.EnumerateObject())
             {
-                if (setting.Value.ValueKind == JsonValueKind.String)
-                    Values[setting.Name] = setting.Value.GetString()!;
+                if (setting.Value.ValueKind == JsonValueKind.String && setting.Value.GetString() is { } text)
+                {
+                    if (text.Length <= LongestText)
+                        Values[setting.Name] = text;
+                    else
+                        Log.Warn($"The setting {setting.Name} is far too long to be the game's, and is dropped.");
+                }
                 else if (setting.Value.ValueKind == JsonValueKind.Number && setting.Value.TryGetInt32(out var number))
                     Values[setting.Name] = number;
             }
         }
-        catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        // What stands there may also be no plain file, or one of an insane size.
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or InvalidDataException or
+            IOException or UnauthorizedAccessException)
         {
             Log.Warn($"The preferences cannot be read, so the defaults apply. {failure.Message}");
         }

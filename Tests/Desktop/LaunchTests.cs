@@ -28,6 +28,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("--env staging", "staging")]
+    [InlineData("--env --size 320x200", "--env takes")]
     [InlineData("--size 0x800", "--size")]
     [InlineData("--seed many", "many")]
     [InlineData("--data-dir /dev/null/saves", "cannot write")]
@@ -59,12 +60,21 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void The_game_plays_without_a_sound_device_until_a_signal_ends_it_in_good_order(string signal)
+    [InlineData("the window destroyed")]
+    public void The_game_plays_without_a_sound_device_until_a_signal_or_its_window_ends_it_in_good_order(string ending)
     {
         using var game = Launch();
         game.WaitForLog(NoSound);
 
-        game.Signal(signal);
+        if (ending == "the window destroyed")
+        {
+            game.WaitUntil(() => display.Window is not null);
+            display.Xdotool("windowclose", display.Window!);
+        }
+        else
+        {
+            game.Signal(ending);
+        }
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Single(game.Output, line => line.Contains(NoSound));

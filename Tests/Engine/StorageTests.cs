@@ -7,15 +7,63 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_write_to_a_full_disk_leaves_the_old_text_and_its_backup_whole()
+    public void Texts_written_together_land_together_after_any_stop()
     {
-        DataFolder.WriteText("Record", "first", "Backup");
-        DataFolder.WriteText("Record", "second", "Backup");
-        File.CreateSymbolicLink(DataFolder.PathOf("Record.tmp"), "/dev/full");
+        FileText[] first = [new("first", ["A", "A.bak"]), new("first", ["B"])];
+        FileText[] second = [new("second", ["A", "A.bak"]), new("second", ["B"])];
+        DataFolder.WriteTogether(first);
 
-        Assert.Throws<IOException>(() => DataFolder.WriteText("Record", "third", "Backup"));
+        // A full disk: nothing is written, and no draft is left.
+        File.CreateSymbolicLink(DataFolder.PathOf("saving.journal.tmp"), "/dev/full");
+        Assert.Throws<IOException>(() => DataFolder.WriteTogether(second));
+        Assert.Equal(["A", "A.bak", "B"], Directory.GetFileSystemEntries(DataFolder.Location).Select(Path.GetFileName).Order());
 
-        Assert.Equal(("second", "first"), (DataFolder.ReadText("Record"), DataFolder.ReadText("Backup")));
+        // One file cannot be written: the others are, and the next run finishes the group.
+        using (File.Open(DataFolder.PathOf("B"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Equal([false, true], DataFolder.WriteTogether(second).Select(failure => failure is not null));
+
+            // A later group does not drop what this one could not finish.
+            DataFolder.WriteTogether([new("third", ["C"])]);
+        }
+
+        Assert.Equal("first", DataFolder.ReadText("B"));
+        Relaunch();
+        Assert.Equal(["second", "second", "second", "third"], new[] { "A", "A.bak", "B", "C" }.Select(DataFolder.ReadText));
+        Assert.False(DataFolder.Exists("saving.journal"));
+    }
+
+    [Theory]
+    [InlineData("""[{"Text":"second","Names":["A"]}""")]
+    [InlineData("""[{"Text":"second","Names":["../A"]}]""")]
+    [InlineData("""[{"Text":"second","Names":["preferences.json"]}]""")]
+    [InlineData("""[{"Text":null,"Names":["A"]}]""")]
+    public void A_journal_that_is_torn_or_names_other_files_is_kept_aside_and_writes_nothing(string journal)
+    {
+        DataFolder.WriteTogether([new("first", ["A"])]);
+        File.WriteAllText(DataFolder.PathOf("saving.journal"), journal);
+
+        Relaunch();
+
+        Assert.Equal("first", DataFolder.ReadText("A"));
+        Assert.Equal(journal, File.ReadAllText(DataFolder.PathOf("saving.journal.damaged1")));
+        Assert.False(File.Exists(Path.Combine(DataFolder.Location, "..", "A")));
+    }
+
+    [Fact]
+    public void Only_plain_files_of_a_sane_size_are_read()
+    {
+        File.CreateSymbolicLink(DataFolder.PathOf("Link"), "/dev/zero");
+        Directory.CreateDirectory(DataFolder.PathOf("Folder"));
+        File.WriteAllText(DataFolder.PathOf("Empty"), "");
+        using (var large = File.Create(DataFolder.PathOf("Large")))
+            large.SetLength(DataFolder.LargestFile + 1);
+
+        foreach (var name in (string[])["Link", "Folder", "Empty", "Large"])
+            Assert.Throws<InvalidDataException>(() => DataFolder.ReadText(name));
+
+        File.WriteAllText(DataFolder.PathOf("Marked"), "{}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal("{}", DataFolder.ReadText("Marked"));
     }
 
     [Fact]

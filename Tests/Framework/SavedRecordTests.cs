@@ -47,6 +47,8 @@ public sealed class SavedRecordTests
     [InlineData("[]")]
     [InlineData("{\"Version\":\"new\"}")]
     [InlineData("{\"stock\":null}")]
+    [InlineData("{}")]
+    [InlineData("{\"Version\":12,\"other\":1}")]
     public void An_unreadable_record_is_set_aside_and_its_last_good_copy_used(string damage)
     {
         using var game = TestGame.Bare();
@@ -54,11 +56,12 @@ public sealed class SavedRecordTests
         Store(game, 5);
         game.Plant(FileName, damage).Relaunch();
 
-        Assert.Equal(2, Barns.GetData().stock[1]);
+        Assert.Equal(5, Barns.GetData().stock[1]);
         Assert.Contains(game.LogLines, line => line.Contains($"{FileName} cannot be read"));
+        Assert.Contains(game.LogLines, line => line.Contains($"The last good copy of {FileName} is used"));
 
         game.Relaunch(orderly: false);
-        Assert.Equal(2, Barns.GetData().stock[1]);
+        Assert.Equal(5, Barns.GetData().stock[1]);
         Store(game, 8);
         Assert.Equal([damage], SetAside(game));
     }
@@ -93,21 +96,44 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void Nonsense_in_both_copies_stays_in_place_until_what_is_sound_of_it_can_be_written()
+    {
+        const string nonsense = """{"stock":{"1":4,"2":-9}}""";
+        using var game = new TestGame { EmptyScenes = true }.Plant(FileName, nonsense).Plant($"{FileName}.bak", nonsense);
+        var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
+        game.Launch();
+
+        Assert.Equal([1], Barns.GetData().stock.Keys);
+        Assert.Equal((nonsense, nonsense), (game.TextOf(FileName), game.TextOf($"{FileName}.bak")));
+        Assert.Empty(SetAside(game));
+
+        obstacle.Delete();
+        game.Relaunch(orderly: false);
+        Assert.Equal([1], Barns.GetData().stock.Keys);
+        Assert.Equal([nonsense, nonsense], SetAside(game));
+    }
+
+    [Fact]
     public void While_nothing_can_be_written_play_goes_on_and_then_saving_resumes()
     {
-        const string nonsense = """{"stock":{"2":-9}}""";
-        using var game = new TestGame { EmptyScenes = true }.Plant(FileName, nonsense).Launch();
-        var obstacle = Directory.CreateDirectory(game.PathOf($"{FileName}.tmp"));
+        using var game = TestGame.Bare();
+        Store(game, 2);
+        var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
 
         Store(game, 5);
-        Assert.NotEmpty(game.TakeErrors());
-        Assert.Equal(nonsense, game.TextOf(FileName));
+        Store(game, 6);
+        Assert.False(DataManager.GetInst().CanSave);
+        Assert.Single(game.LogLines, line => line.Contains($"{FileName} cannot be saved now"));
+        Assert.Equal(game.TextOf(FileName), game.TextOf($"{FileName}.bak"));
+        Assert.Contains("""{"1":2}""", game.TextOf(FileName));
 
         obstacle.Delete();
         game.Wait(seconds: 1);
+        Assert.True(DataManager.GetInst().CanSave);
+        Assert.Contains(game.LogLines, line => line.Contains($"{FileName} is saved again"));
         game.Relaunch(orderly: false);
-        Assert.Equal(5, Barns.GetData().stock[1]);
-        Assert.Equal([nonsense], SetAside(game));
+        Assert.Equal(6, Barns.GetData().stock[1]);
+        Assert.Empty(SetAside(game));
     }
 
     [Fact]
@@ -127,18 +153,18 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
-    public void After_a_failed_write_the_copy_of_a_named_record_is_left_alone_until_the_file_is_whole_again()
+    public void A_write_that_was_cut_off_is_finished_at_the_next_launch()
     {
         using var game = TestGame.Bare();
         var (records, file) = (DataManager.GetInst(), game.PathOf("Barn_17.bin"));
         records.Save("17", new Barn { owner = "Al" });
 
-        // The disk fills up between the copy and the file, and stays full.
+        // The file cannot be written, and then nothing can.
         game.Plant("Barn_17.bin", "{\"torn");
         using (File.Open(file, FileMode.Open, FileAccess.Write, FileShare.None))
         {
             Assert.Throws<IOException>(() => records.Save("17", new Barn { owner = "Bea" }));
-            var obstacle = Directory.CreateDirectory($"{file}.tmp");
+            var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
             Assert.ThrowsAny<SystemException>(() => records.Save("17", new Barn { owner = "Cy" }));
             obstacle.Delete();
         }

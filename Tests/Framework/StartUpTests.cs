@@ -44,7 +44,16 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("CargoConfig.json", "{\n\"1\": { \"id\": \"one\" }\n}", "line 2")]
     [InlineData("GuideConfig.json", null, "Could not find")]
-    public void A_table_that_cannot_be_read_ends_the_run_and_is_named(string file, string? text, string where)
+    [InlineData("PlayerLvConfig.json", "{}", "no level from 1")]
+    [InlineData("PlayerLvConfig.json", """{ "1": { "id": 2147483647, "exp": 2147483647 } }""", "no level from 1")]
+    [InlineData("PlayerLvConfig.json", """{ "1": { "id": 1, "exp": 5 }, "3": { "id": 3, "exp": 0 } }""", "level 2")]
+    [InlineData("OrderItemConfig.json", """{ "1": { "id": 1, "orderId": 1, "cargoLv": 1, "minNum": 1, "maxNum": 2 } }""",
+        "order 2")]
+    [InlineData("OrderItemConfig.json", """{ "1": { "id": 1, "orderId": 1, "cargoLv": 1, "minNum": 9, "maxNum": 2 } }""",
+        "9 to 2")]
+    [InlineData("CargoConfig.json", "{}", "no crop grows from level 1")]
+    [InlineData("BuildableTilePlaceConfig.json", """{ "1": { "id": 1, "tileId": -7, "x": 0, "y": 0, "z": 0 } }""", "piece -7")]
+    public void A_table_that_cannot_be_read_or_played_on_ends_the_run_and_is_named(string file, string? text, string where)
     {
         using var game = new TestGame { EmptyScenes = true };
         var tables = Directory.CreateDirectory(game.PathOf("Packaged/Jsons")).FullName;

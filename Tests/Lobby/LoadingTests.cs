@@ -61,7 +61,7 @@ public sealed class LoadingTests
         else
             (member is null ? tiles : tiles[cell]!)[member ?? cell] = JsonNode.Parse(value);
 
-        game.Plant(MapFile, saved.ToJsonString()).Relaunch();
+        game.Plant(MapFile, saved.ToJsonString()).Plant($"{MapFile}.bak", saved.ToJsonString()).Relaunch();
 
         Assert.Equal(cells.Except(lost.Split(' ')), Map.Tiles.Keys);
         Assert.Equal(saved.ToJsonString(), game.TextOf($"{MapFile}.damaged1"));
@@ -75,7 +75,8 @@ public sealed class LoadingTests
     {
         using var game = Settlements.Visit(".");
 
-        game.Plant(MapFile, """{"TileMapData":{"Tiles":{"(0,0,0)":{"ConfigId":99}}}}""").Relaunch();
+        const string spoilt = """{"TileMapData":{"Tiles":{"(0,0,0)":{"ConfigId":99}}}}""";
+        game.Plant(MapFile, spoilt).Plant($"{MapFile}.bak", spoilt).Relaunch();
 
         Assert.NotEmpty(Shown<BuildableBuildingMounds>());
     }

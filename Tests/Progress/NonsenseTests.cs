@@ -20,7 +20,7 @@ public sealed class NonsenseTests
     }
 
     [Theory]
-    [InlineData("""{"Cargos":{"77":5,"2":3,"1":-4}}""", 2)]
+    [InlineData("""{"Cargos":{"77":5,"2":3,"1":-4,"3":2000000000}}""", 2, 3)]
     [InlineData("""{"Cargos":null}""")]
     public void The_store_keeps_only_real_cargo(string file, params int[] kept) =>
         Assert.Equal(kept, Load(file, CargoLogicDataManager.GetData).Cargos.Keys);

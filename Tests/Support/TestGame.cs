@@ -49,6 +49,9 @@ public sealed class TestGame : TestHost
     /// <summary>The paths of the damaged files that the game has kept aside.</summary>
     public string[] DamagedFiles() => Directory.GetFiles(DataFolder, "*.damaged*");
 
+    /// <summary>Those and any folder or link that the game has kept aside.</summary>
+    public string[] DamagedEntries() => Directory.GetFileSystemEntries(DataFolder, "*.damaged*");
+
     /// <summary>Starts the game and plays until no loading screen is left, or the start has failed.</summary>
     public TestGame Launch()
     {

@@ -1,7 +1,9 @@
-using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using ExtraConfigs;
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
+using VaxoFramework.Data;
 
 namespace Tests;
 
@@ -10,56 +12,65 @@ public sealed class MishapTests
 {
     const string Village = "mmmm/mms./..../....";
 
-    static readonly Dictionary<string, Func<string, byte[]>> Damages = new()
+    static readonly byte[] AllBytes = [.. Enumerable.Range(0, 256).Select(code => (byte)code)];
+
+    /// <summary>Each does something to a file, given its sound text.</summary>
+    static readonly Dictionary<string, Action<string, string>> Damages = new()
     {
-        ["emptied"] = _ => [],
-        ["cut short"] = text => Encoding.UTF8.GetBytes(text[..(text.Length / 2)]),
-        ["noise"] = text => new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(code => (byte)code)], text.Length),
-        ["of another shape"] = _ => """[{"Gold":"much"}]"""u8.ToArray(),
-        ["negative"] = text => WithNumbers(text, -7),
-        ["enormous"] = text => WithNumbers(text, int.MaxValue),
+        ["gone"] = (path, _) => File.Delete(path),
+        ["emptied"] = (path, _) => File.WriteAllBytes(path, []),
+        ["fieldless"] = (path, _) => File.WriteAllText(path, "{}"),
+        ["cut short"] = (path, text) => File.WriteAllText(path, text[..(text.Length / 2)]),
+        ["noise"] = (path, text) => File.WriteAllBytes(path, new Random(1).GetItems<byte>(AllBytes, text.Length)),
+        ["of another shape"] = (path, _) => File.WriteAllText(path, """[{"Gold":"much"}]"""),
+        ["negative"] = (path, text) => File.WriteAllText(path, WithNumbers(text, -7)),
+        ["enormous"] = (path, text) => File.WriteAllText(path, WithNumbers(text, int.MaxValue)),
+        ["a folder"] = (path, _) => Directory.CreateDirectory(Path.Combine(path, "inside")),
+        ["endless"] = (path, _) => File.CreateSymbolicLink(path, "/dev/zero"),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void With_any_one_record_damaged_the_game_can_be_played_and_the_file_is_kept(string damage)
+    public void Damage_to_one_copy_of_a_record_loses_nothing_and_to_both_leaves_a_game_to_play(string damage)
     {
         using var game = Established();
         Run.Quit();
         var sound = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
         var oneOfEachKind = Directory.GetFiles(game.DataFolder, "*.bin").DistinctBy(path => path[..path.LastIndexOf('_')]);
+        string[][] copies = [[""], [".bak"], ["", ".bak"]];
 
-        foreach (var (path, withItsCopy) in oneOfEachKind.SelectMany(_ => (bool[])[false, true], (path, both) => (path, both)))
+        foreach (var (path, suffixes) in oneOfEachKind.SelectMany(_ => copies, (path, suffixes) => (path, suffixes)))
         {
-            Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
-            foreach (var (name, text) in sound)
-                File.WriteAllText(name, text);
-            var damaged = Damages[damage](sound[path]);
-            File.WriteAllBytes(path, damaged);
-            if (withItsCopy)
-                File.WriteAllBytes($"{path}.bak", damaged);
+            var where = $"{Path.GetFileName(path)} damaged in {string.Join(" and ", suffixes.Select(suffix => $"'{suffix}'"))}";
+            Restore(game.DataFolder, sound);
+            foreach (var suffix in suffixes)
+            {
+                File.Delete(path + suffix);
+                Damages[damage](path + suffix, sound[path]);
+            }
 
             game.Launch();
+            if (suffixes.Length == 1)
+                Assert.True(Held(path, sound) is null, $"{where}: {Held(path, sound)}");
             var player = new Player();
-            Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome(), $"{path} stops the game.");
-            Assert.True(Player.Fillable() is null || player.FillOrder(), $"{path} stops the orders.");
+            Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome(), $"{where} stops the game.");
+            Assert.True(Player.Fillable() is null || player.FillOrder(), $"{where} stops the orders.");
             Run.Quit();
 
             Assert.Empty(game.TakeErrors());
-            var kept = game.DamagedFiles().Select(File.ReadAllBytes);
-            Assert.True(kept.Any(damaged.SequenceEqual), $"{path} was not kept.");
+            if (damage != "gone")
+                Assert.True(game.DamagedEntries().Length >= suffixes.Length, $"{where} was not kept.");
         }
     }
 
     [Fact]
-    public void On_a_full_disk_play_goes_on_and_all_of_it_is_saved_once_there_is_room()
+    public void While_nothing_can_be_saved_play_goes_on_the_player_is_told_and_all_of_it_is_saved_once_it_can_be()
     {
         using var game = Established();
         var before = Progress.SavedIn(game.DataFolder);
-        var drafts = Array.ConvertAll(Directory.GetFiles(game.DataFolder, "*_.bin"), path => $"{path}.tmp");
-        Array.ForEach(drafts, draft => File.CreateSymbolicLink(draft, "/dev/full"));
+        var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
 
         var player = new Player();
         Assert.True(player.OpenStage(level: 1) && player.FollowGuide() && player.Win());
@@ -67,12 +78,150 @@ public sealed class MishapTests
         game.Wait(seconds: 2);
         var played = Progress.Now();
         Assert.Equal(before, Progress.SavedIn(game.DataFolder));
-        Assert.All(game.TakeErrors(), error => Assert.Contains("No space left", error));
+        Assert.True(Find("SaveNotice/Banner")?.Active);
+        Assert.Single(game.LogLines, line => line.Contains("PlayerData_.bin cannot be saved now"));
 
-        Array.ForEach(drafts, File.Delete);
+        obstacle.Delete();
         game.Wait(seconds: 1);
+        Assert.Null(Find("SaveNotice/Banner"));
         game.Relaunch(orderly: false);
         Assert.Equal(played, Progress.Now());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_vanishes_during_play_is_made_again_with_everything_in_it()
+    {
+        using var game = Established();
+        var before = Progress.Now();
+        var files = Directory.GetFiles(game.DataFolder, "*.bin").Select(path => Path.GetFileName(path)).ToList();
+        Directory.Delete(game.DataFolder, recursive: true);
+
+        Assert.True(new Player().Build(Pieces.Mound, new(2, 0, 0)));
+        game.Wait(seconds: 1.1);
+        var played = Progress.Now();
+        game.Relaunch(orderly: false);
+
+        Assert.NotEqual(before, played);
+        Assert.Equal(played, Progress.Now());
+        Assert.All(files, name => Assert.True(File.Exists(game.PathOf(name)), $"{name} is gone."));
+    }
+
+    [Fact]
+    public void One_record_that_cannot_be_written_holds_back_no_other()
+    {
+        using var game = Established();
+        var lobby = game.PathOf("LobbyData_.bin");
+        var lobbyBefore = game.TextOf("LobbyData_.bin");
+        var player = new Player();
+        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
+        StockUp();
+
+        using (File.Open(lobby, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.True(player.Build(Pieces.Mound, new(2, 0, 0)) && player.FillOrder());
+            game.Wait(seconds: 2);
+            Assert.True(Find("SaveNotice/Banner")?.Active);
+            Assert.Single(game.LogLines, line => line.Contains("LobbyData_.bin cannot be saved now"));
+        }
+
+        // No frame has passed since, so nothing has been written.
+        Assert.Equal(lobbyBefore, File.ReadAllText(lobby));
+        var saved = Progress.SavedIn(game.DataFolder);
+        Assert.Equal(Progress.Now() with { Map = saved.Map }, saved);
+
+        game.Wait(seconds: 1);
+        Assert.Null(Find("SaveNotice/Banner"));
+        Assert.Contains(game.LogLines, line => line.Contains("LobbyData_.bin is saved again"));
+        Assert.Equal(Progress.Now(), Progress.SavedIn(game.DataFolder));
+    }
+
+    [Fact]
+    public void A_delivery_cut_off_at_any_write_is_whole_or_not_there_at_the_next_launch()
+    {
+        using var game = Established();
+        var player = new Player();
+        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
+        StockUp();
+        game.Wait(seconds: 1);
+        Run.Quit();
+        var sound = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
+        string[] writes =
+        [
+            "OrderData_.bin", "OrderData_.bin.bak", "CargoLogicData_.bin", "CargoLogicData_.bin.bak",
+            "PlayerData_.bin", "PlayerData_.bin.bak",
+        ];
+
+        // From a stop before the journal is written, through one after each write, to one after the last.
+        for (var done = -1; done <= writes.Length; done++)
+        {
+            Restore(game.DataFolder, sound);
+            game.Launch();
+            var before = Progress.Now();
+            var stops = writes.Skip(Math.Max(done, 0))
+                .Select(name => File.Open(game.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None)).ToList();
+            var noJournal = done < 0 ? Directory.CreateDirectory(game.PathOf("saving.journal.tmp")) : null;
+
+            Assert.True(new Player().FillOrder());
+            var delivered = Progress.Now();
+            game.Wait(seconds: 1.1);
+            Run.Quit(orderly: false);
+            stops.ForEach(stop => stop.Dispose());
+            noJournal?.Delete();
+
+            game.Launch();
+            Assert.Equal(done < 0 ? before : delivered, Progress.Now());
+            Assert.Equal(Progress.Now(), Progress.SavedIn(game.DataFolder));
+            Run.Quit(orderly: false);
+        }
+    }
+
+    [Fact]
+    public void A_quit_just_after_a_delivery_keeps_it()
+    {
+        using var game = Established();
+        var player = new Player();
+        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
+        StockUp();
+        var order = Player.Fillable()!;
+        game.Click("OrderBtn");
+        game.Wait(seconds: 1);
+
+        game.Click($"OrderItem_{order.Id}/CollectBtn");
+        game.Relaunch();
+
+        Assert.DoesNotContain(order.Id, OrderDataManager.GetData().Orders.Keys);
+        Assert.Equal(Progress.Now(), Progress.SavedIn(game.DataFolder));
+    }
+
+    [Fact]
+    public void A_table_that_lacks_a_row_that_a_record_needs_stops_the_game_and_costs_nothing()
+    {
+        using var game = Established();
+        Run.Quit();
+        var saved = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
+        var shipped = game.PackagedFolder;
+        var tables = Directory.CreateDirectory(game.PathOf("Packaged/Jsons")).FullName;
+        foreach (var table in Directory.GetFiles(Path.Combine(shipped, "Jsons")))
+            File.Copy(table, Path.Combine(tables, Path.GetFileName(table)));
+        var cargo = JsonNode.Parse(File.ReadAllText(Path.Combine(tables, "CargoConfig.json")))!.AsObject();
+        cargo.Remove("1");
+        File.WriteAllText(Path.Combine(tables, "CargoConfig.json"), cargo.ToJsonString());
+
+        game.PackagedFolder = game.PathOf("Packaged");
+        game.Launch().Wait(seconds: 2);
+        Assert.Contains("cargo 1", Run.Failure);
+        Assert.Contains(Run.Failure, game.TakeErrors());
+        Run.Quit();
+        var after = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
+        Assert.Equal([], after.Where(file => saved.GetValueOrDefault(file.Key) != file.Value).Select(file => file.Key));
+        Assert.Equal(saved.Count, after.Count);
+
+        game.PackagedFolder = shipped;
+        game.Launch();
+        Assert.Null(Run.Failure);
+        Assert.Equal(Progress.SavedIn(game.DataFolder), Progress.Now());
+        Assert.Contains("\"1\":", game.TextOf("CargoLogicData_.bin"));
     }
 
     [Fact]
@@ -142,6 +291,59 @@ public sealed class MishapTests
         Assert.Equal(GameProcess.Killed, process.WaitForExit());
     }
 
-    static byte[] WithNumbers(string json, int number) =>
-        Encoding.UTF8.GetBytes(Regex.Replace(json, @"(?<=[:\[])-?\d+", $"{number}"));
+    static string WithNumbers(string json, int number) => Regex.Replace(json, @"(?<=[:\[])-?\d+", $"{number}");
+
+    /// <summary>How what is in play differs from the sound text of a record's file, or null.</summary>
+    static string? Held(string path, Dictionary<string, string> sound)
+    {
+        var name = Path.GetFileName(path);
+        if (!Regex.IsMatch(name, @"_\d+\.bin$"))
+            return Progress.Now() == SoundProgress(sound) ? null : $"{Progress.Now()} in place of {SoundProgress(sound)}";
+
+        var id = int.Parse(Regex.Match(name, @"_(\d+)\.bin$").Groups[1].Value);
+        var piece = LobbyPlay.Map.Tiles.Values.First(record => record.InstId == id && !record.SubTile);
+        var (now, then) = name.StartsWith(nameof(BuildableBuildingShopData))
+            ? (Of(BuildingData.Of<BuildableBuildingShopData>(piece)), Of(SavedJson.Read<BuildableBuildingShopData>(sound[path])))
+            : (Of(BuildingData.Of<BuildingBehaviourMoundsData>(piece)),
+                Of(SavedJson.Read<BuildingBehaviourMoundsData>(sound[path])));
+        return now == then ? null : $"{now} in place of {then}";
+
+        // A crop grows on while the game is played, but never goes back.
+        static string Of(BuildingData record) => record switch
+        {
+            BuildableBuildingShopData shop => $"{shop.CargoCount} of cargo {shop.CargoId}",
+            BuildingBehaviourMoundsData mound =>
+                $"cargo {mound.CargoId}, {mound.moundsStatusEnum} for at least {Math.Min(mound.Progress, 2)} s",
+            _ => "",
+        };
+    }
+
+    static Progress SoundProgress(Dictionary<string, string> sound)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        foreach (var (path, text) in sound.Where(file => file.Key.EndsWith("_.bin")))
+            File.WriteAllText(Path.Combine(folder, Path.GetFileName(path)), text);
+        var progress = Progress.SavedIn(folder);
+        Directory.Delete(folder, true);
+        return progress;
+    }
+
+    /// <summary>Fills the store, so that every order can be filled.</summary>
+    static void StockUp() =>
+        Run.Invoke(() => CargoConfig.findAll([]).ForEach(cargo => CargoLogicDataManager.GetInst().AddCargo(cargo.id, 500)));
+
+    /// <summary>Puts the folder back as it was, whatever now stands in it.</summary>
+    static void Restore(string folder, Dictionary<string, string> files)
+    {
+        foreach (var entry in new DirectoryInfo(folder).GetFileSystemInfos())
+        {
+            if (entry is DirectoryInfo { LinkTarget: null } inner)
+                inner.Delete(recursive: true);
+            else
+                entry.Delete();
+        }
+
+        foreach (var (path, text) in files)
+            File.WriteAllText(path, text);
+    }
 }

@@ -2,7 +2,7 @@ using ExtraConfigs;
 
 namespace Game.Sorvel;
 
-/// <summary>Which amounts of gold, experience and cargo a saved record can sensibly hold.</summary>
+/// <summary>What a saved number can be, and what a saved cargo id needs of the tables.</summary>
 static class Amounts
 {
     // Beyond what play can earn, and far enough below the largest integer that adding to it does not wrap round.
@@ -10,6 +10,16 @@ static class Amounts
 
     public static bool IsSound(int amount) => amount is >= 0 and <= Max;
 
-    public static bool IsSoundCargo(KeyValuePair<int, int> cargo) =>
-        CargoConfig.findById(cargo.Key) is not null && IsSound(cargo.Value);
+    /// <summary>
+    /// Whether a saved id can be a cargo's: one of the table's, or one that the game ships and a table that is not whole may
+    /// have lost. Any other is nonsense.
+    /// </summary>
+    public static bool CanBeCargo(int id) =>
+        CargoConfig.findById(id) is not null || id is >= CargoConfig.ID_MIN and <= CargoConfig.ID_MAX;
+
+    public static bool IsSoundCargo(KeyValuePair<int, int> cargo) => CanBeCargo(cargo.Key) && IsSound(cargo.Value);
+
+    /// <summary>Notes the cargo ids that the cargo table lacks, once each.</summary>
+    public static void FindMissingCargo(IEnumerable<int> cargoIds, List<string> missing) =>
+        missing.AddRange(cargoIds.Distinct().Where(id => CargoConfig.findById(id) is null).Select(id => $"cargo {id}"));
 }

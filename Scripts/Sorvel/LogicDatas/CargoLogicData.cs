@@ -12,8 +12,14 @@ public sealed class CargoLogicData : LogicData
     {
         foreach (var (cargoId, count) in Cargos.Where(cargo => !Amounts.IsSoundCargo(cargo)).ToList())
         {
-            Cargos.Remove(cargoId);
+            // More than there can be is as much as there can be, as with gold; the rest is nothing.
+            if (Amounts.CanBeCargo(cargoId) && count > Amounts.Max)
+                Cargos[cargoId] = Amounts.Max;
+            else
+                Cargos.Remove(cargoId);
             leftOut.Add($"{count} of cargo {cargoId}");
         }
     }
+
+    public override void FindMissingRows(List<string> missing) => Amounts.FindMissingCargo(Cargos.Keys, missing);
 }

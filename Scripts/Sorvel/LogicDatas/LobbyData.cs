@@ -12,10 +12,15 @@ public sealed class LobbyData : LogicData
     public override void Mend(List<string> leftOut)
     {
         TileMapData?.Mend(leftOut);
-        if (leftOut.Count == 0 || TileMapData!.Tiles.Values.Any(record => record.TileType == BuildableTileTypeEnum.Tile))
+        List<string> missing = [];
+        FindMissingRows(missing);
+        if (leftOut.Count == 0 || missing.Count > 0 ||
+            TileMapData!.Tiles.Values.Any(record => record.TileType == BuildableTileTypeEnum.Tile))
             return;
 
         leftOut.Add("the rest of the map (no ground is left to build on)");
         TileMapData = null;
     }
+
+    public override void FindMissingRows(List<string> missing) => TileMapData?.FindMissingRows(missing);
 }

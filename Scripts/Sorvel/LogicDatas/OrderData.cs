@@ -27,6 +27,9 @@ public sealed class OrderData : LogicData
         }
     }
 
+    public override void FindMissingRows(List<string> missing) =>
+        Amounts.FindMissingCargo(Orders.Values.SelectMany(order => order!.Cargos.Keys), missing);
+
     // The store never covers a need for none of a cargo that it lacks, and an order that cannot be filled holds up the next set.
     static bool IsSound(int id, OrderDataItem? order) =>
         order?.Id == id && Amounts.IsSound(id) &&

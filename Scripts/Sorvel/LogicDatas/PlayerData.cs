@@ -28,9 +28,9 @@ public sealed class PlayerData : LogicData
 
     public override void Mend(List<string> leftOut)
     {
-        var highestLevel = PlayerLvConfig.Require(PlayerLvConfig.EXP, 0)[0].id;
-        if (Lv != 0)
-            Lv = Within(nameof(Lv), Lv, FirstLevel, highestLevel);
+        // A level that the game ships may be missing from a table that is not whole; any other is nonsense.
+        if (Lv != 0 && PlayerLvConfig.findById(Lv) is null && Lv is not (>= PlayerLvConfig.ID_MIN and <= PlayerLvConfig.ID_MAX))
+            Lv = Within(nameof(Lv), Lv, FirstLevel, PlayerLvConfig.Highest);
 
         var expToRise = PlayerLvConfig.findById(Math.Max(Lv, FirstLevel))?.exp ?? 0;
         Exp = Within(nameof(Exp), Exp, 0, Math.Max(expToRise - 1, 0));
@@ -43,5 +43,11 @@ public sealed class PlayerData : LogicData
                 leftOut.Add($"{field} {value} (now {sound})");
             return sound;
         }
+    }
+
+    public override void FindMissingRows(List<string> missing)
+    {
+        if (Lv != 0 && PlayerLvConfig.findById(Lv) is null)
+            missing.Add($"level {Lv}");
     }
 }

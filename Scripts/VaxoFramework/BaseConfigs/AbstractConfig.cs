@@ -26,6 +26,12 @@ public abstract class AbstractConfig
         return true;
     }
 
+    /// <summary>Called once every table of its start-up step is read. Checks what the game cannot run without.</summary>
+    /// <exception cref="InvalidDataException">It is missing. The message names the table and what it lacks.</exception>
+    public virtual void CheckData()
+    {
+    }
+
     public void SetCallback(Action callback) => loadFinishCallback = callback;
 
     public void LoadFinish() => loadFinishCallback?.Invoke();

@@ -49,5 +49,22 @@ public abstract class TableConfig<TRow> : AbstractConfig where TRow : TableConfi
         }
     }
 
+    /// <summary>Far above any number in a table of the game's, and far enough below the largest integer to add up.</summary>
+    protected const int Largest = 1_000_000;
+
+    /// <summary>Fails with the table's name and <paramref name="what"/> unless the rows hold it.</summary>
+    protected static void Check(bool holds, string what)
+    {
+        if (!holds)
+            throw Fault(what);
+    }
+
+    /// <summary>Checks that every row's number lies in the range.</summary>
+    protected static void CheckEach(Func<TRow, int> column, string name, int min, int max)
+    {
+        foreach (var (key, row) in DataMap)
+            Check(column(row) >= min && column(row) <= max, $"row \"{key}\" has {name} {column(row)}, outside {min} to {max}");
+    }
+
     static InvalidDataException Fault(string what, Exception? cause = null) => new($"{typeof(TRow).Name}: {what}.", cause);
 }

@@ -21,10 +21,19 @@ public class LogicData : SerializeEntity
     }
 
     /// <summary>
-    /// Called on a record that was just read: drops what is well formed but makes no sense, such as an unknown id, and adds a
-    /// phrase for each such thing. If there is any, the file is kept aside as it was and the log says what was left out.
+    /// Called on a record that was just read: drops what is well formed but can make no sense whatever the tables hold, such
+    /// as a negative count, and adds a phrase for each such thing. If there is any, the file is kept aside as it was and the
+    /// log says what was left out.
     /// </summary>
     public virtual void Mend(List<string> leftOut)
+    {
+    }
+
+    /// <summary>
+    /// Called after <see cref="Mend"/>: adds a phrase for each row that the record names and the tables lack. Such a record
+    /// is not mended, since putting the tables right brings all of it back.
+    /// </summary>
+    public virtual void FindMissingRows(List<string> missing)
     {
     }
 }

@@ -29,15 +29,13 @@ public sealed class ConfigManager : IManager
         var texts = await Task.WhenAll(files.Select(name => FileUtil.ReadFileAsync(PathOf(name))));
         foreach (var (name, text) in files.Zip(texts))
         {
-            try
-            {
-                LoadConfigData(name, isBase).LoadData(text ?? throw new InvalidDataException("It could not be fetched."));
-            }
-            catch (InvalidDataException failure)
-            {
-                throw new InvalidDataException($"The table file {PathOf(name)} cannot be used. {failure.Message}", failure);
-            }
+            var row = LoadConfigData(name, isBase);
+            Named(name, () => row.LoadData(text ?? throw new InvalidDataException("It could not be fetched.")));
         }
+
+        // Once all are read, since a table may need rows of another.
+        foreach (var name in files)
+            Named(name, () => LoadConfigData(name, isBase).CheckData());
     }
 
     /// <summary>A new row of a table. The game's tables lie in a library above, so only their names reach them.</summary>
@@ -50,6 +48,18 @@ public sealed class ConfigManager : IManager
     protected override Task PreInitialize0() => LoadPreDataAsync();
 
     protected override Task Initialize0() => LoadDataAsync();
+
+    static void Named(string table, Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new InvalidDataException($"The table file {PathOf(table)} cannot be used. {failure.Message}", failure);
+        }
+    }
 
     static string PathOf(string table) => Path.Join(Run.Host.PackagedFolder, $"Jsons/{table}.json");
 }

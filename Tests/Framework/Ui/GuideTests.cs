@@ -225,7 +225,7 @@ public sealed class GuideTests
     [Fact]
     public void A_saved_guide_without_a_row_is_dropped()
     {
-        using var game = InLobbyWith("[77,2]");
+        using var game = InLobbyWith("[77,2,2]");
 
         Assert.Equal([PuzzleGuide], Pending);
     }

@@ -42,4 +42,6 @@ public sealed class BuildableTileConfig : TableConfig<BuildableTileConfig>
 
     /// <summary>The gold that building it costs and demolishing it returns.</summary>
     public int price { get; set; }
+
+    public override void CheckData() => CheckEach(row => row.price, PRICE, 0, Largest);
 }

@@ -14,4 +14,6 @@ public sealed class BuildableTileDirectionConfig : TableConfig<BuildableTileDire
 
     /// <summary>An index into the lobby's side offsets.</summary>
     public int direction { get; set; }
+
+    public override void CheckData() => CheckEach(row => row.direction, DIRECTION, 0, 3);
 }

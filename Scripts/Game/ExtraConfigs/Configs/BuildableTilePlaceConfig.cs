@@ -20,4 +20,18 @@ public sealed class BuildableTilePlaceConfig : TableConfig<BuildableTilePlaceCon
 
     /// <summary>The neighbours that this cell needs, in the form of <see cref="BuildableTileConfig.shape"/>.</summary>
     public string? shape { get; set; }
+
+    /// <summary>Farther from its centre than any piece reaches.</summary>
+    const int Farthest = 8;
+
+    public override void CheckData()
+    {
+        foreach (var (key, row) in DataMap)
+        {
+            Check(BuildableTileConfig.findById(row.tileId) is not null,
+                $"row \"{key}\" is a cell of piece {row.tileId}, which there is none of");
+            Check(Math.Max(Math.Abs(row.x), Math.Max(Math.Abs(row.y), Math.Abs(row.z))) <= Farthest,
+                $"row \"{key}\" lies farther than {Farthest} from its centre");
+        }
+    }
 }

@@ -54,4 +54,17 @@ public sealed class CargoConfig : TableConfig<CargoConfig>
 
     /// <summary>The hours that each stage of growth takes on a mound.</summary>
     public int growTime { get; set; }
+
+    /// <summary>So that no order, of at most 100 draws of at most 1000 each, pays more gold than a player can hold.</summary>
+    public const int MostPrice = 1000;
+
+    /// <summary>So that a stage's growth counted in seconds stays an integer.</summary>
+    const int MostHours = 100_000;
+
+    public override void CheckData()
+    {
+        Check(findOne(new() { [PLAYER_LV] = 1 }) is not null, "no crop grows from level 1");
+        CheckEach(row => row.price, PRICE, 0, MostPrice);
+        CheckEach(row => row.growTime, GROW_TIME, 0, MostHours);
+    }
 }

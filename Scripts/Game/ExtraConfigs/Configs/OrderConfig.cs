@@ -23,4 +23,15 @@ public sealed class OrderConfig : TableConfig<OrderConfig>
 
     /// <summary>How many draws of cargo make up the order.</summary>
     public int randomTimes { get; set; }
+
+    /// <summary>See <see cref="CargoConfig.MostPrice"/>.</summary>
+    public const int MostDraws = 100;
+
+    public override void CheckData()
+    {
+        for (var level = 1; level <= PlayerLvConfig.Highest; level++)
+            Check(findOne(new() { [PLAYER_LV] = level }) is not null, $"no order is drawn at level {level}");
+        CheckEach(row => row.exp, EXP, 0, Largest);
+        CheckEach(row => row.randomTimes, RANDOM_TIMES, int.MinValue, MostDraws);
+    }
 }

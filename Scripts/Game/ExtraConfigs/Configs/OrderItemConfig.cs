@@ -27,4 +27,21 @@ public sealed class OrderItemConfig : TableConfig<OrderItemConfig>
 
     /// <summary>The most units drawn, itself included.</summary>
     public int maxNum { get; set; }
+
+    /// <summary>See <see cref="CargoConfig.MostPrice"/>.</summary>
+    public const int MostDrawn = 1000;
+
+    public override void CheckData()
+    {
+        foreach (var (key, row) in DataMap)
+        {
+            Check(row.minNum >= 1 && row.minNum <= row.maxNum && row.maxNum <= MostDrawn,
+                $"row \"{key}\" draws from {row.minNum} to {row.maxNum}");
+            Check(CargoConfig.findOne(new() { [CargoConfig.PLAYER_LV] = row.cargoLv }) is not null,
+                $"row \"{key}\" draws cargo of level {row.cargoLv}, which there is none of");
+        }
+
+        foreach (var template in OrderConfig.DataMap.Values)
+            Check(findOne(new() { [ORDER_ID] = template.id }) is not null, $"order {template.id} has no draw");
+    }
 }

@@ -15,4 +15,17 @@ public sealed class PlayerLvConfig : TableConfig<PlayerLvConfig>
 
     /// <summary>The experience that leads to the next level; 0 marks the highest.</summary>
     public int exp { get; set; }
+
+    /// <summary>More levels than a game could ever have.</summary>
+    const int MostLevels = 1000;
+
+    /// <summary>The highest level: the first in the table whose <see cref="exp"/> is 0.</summary>
+    public static int Highest => findOne(new() { [EXP] = 0 })?.id ?? 0;
+
+    public override void CheckData()
+    {
+        Check(Highest is >= 1 and <= MostLevels, $"no level from 1 to {MostLevels} has exp 0, which marks the highest");
+        for (var level = 1; level < Highest; level++)
+            Check(findById(level) is { exp: >= 1 and <= Largest }, $"level {level} is missing or asks for no experience");
+    }
 }

@@ -13,10 +13,16 @@ public sealed class BuildableBuildingShopData : BuildingData
 
     public override void Mend(List<string> leftOut)
     {
-        if ((CargoId, CargoCount) == (0, 0) || (CargoConfig.findById(CargoId) is not null && CargoCount >= 0))
+        if ((CargoId, CargoCount) == (0, 0) || Amounts.IsSoundCargo(new(CargoId, CargoCount)))
             return;
 
         leftOut.Add($"the stock ({CargoCount} of cargo {CargoId})");
-        (CargoId, CargoCount) = (0, 0);
+        (CargoId, CargoCount) = Amounts.CanBeCargo(CargoId) && CargoCount > Amounts.Max ? (CargoId, Amounts.Max) : (0, 0);
+    }
+
+    public override void FindMissingRows(List<string> missing)
+    {
+        if (CargoId != 0)
+            Amounts.FindMissingCargo([CargoId], missing);
     }
 }

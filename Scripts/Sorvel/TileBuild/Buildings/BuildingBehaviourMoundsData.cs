@@ -24,10 +24,16 @@ public sealed class BuildingBehaviourMoundsData : BuildingData
 
     public override void Mend(List<string> leftOut)
     {
-        if ((CargoId == 0 || CargoConfig.findById(CargoId) is not null) && Progress >= 0 && Enum.IsDefined(moundsStatusEnum))
+        if ((CargoId == 0 || Amounts.CanBeCargo(CargoId)) && Progress >= 0 && Enum.IsDefined(moundsStatusEnum))
             return;
 
         leftOut.Add($"the crop (cargo {CargoId}, at second {Progress} of stage {moundsStatusEnum})");
         (CargoId, Progress, moundsStatusEnum) = (0, 0, MoundsStatusEnum.Seed);
+    }
+
+    public override void FindMissingRows(List<string> missing)
+    {
+        if (CargoId != 0)
+            Amounts.FindMissingCargo([CargoId], missing);
     }
 }

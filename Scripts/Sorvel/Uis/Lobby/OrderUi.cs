@@ -23,6 +23,8 @@ public sealed class OrderUi : BaseUi
 
     protected override Task Init0(object? param) => RefOrder();
 
+    protected override void OnQuit() => SubmitPendingOrders();
+
     async Task RefOrder()
     {
         orderItems = [];

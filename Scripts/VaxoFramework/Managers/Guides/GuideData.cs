@@ -17,7 +17,8 @@ public sealed class GuideData : LogicData
         List<int> sound = [];
         foreach (var id in currentGuide)
         {
-            if (GuideConfig.findById(id) is null || sound.Contains(id))
+            // A guide that the game ships may be missing from a table that is not whole; any other is nonsense.
+            if (id <= 0 || (GuideConfig.findById(id) is null && id > GuideConfig.ID_MAX) || sound.Contains(id))
                 leftOut.Add($"guide {id}");
             else
                 sound.Add(id);
@@ -25,4 +26,7 @@ public sealed class GuideData : LogicData
 
         currentGuide = sound;
     }
+
+    public override void FindMissingRows(List<string> missing) =>
+        missing.AddRange(currentGuide.Where(id => GuideConfig.findById(id) is null).Select(id => $"guide {id}"));
 }

@@ -7,11 +7,20 @@ public sealed class DataManager : IManager
 {
     const string LogGroup = nameof(DataManager);
 
-    // Only ever emptied whole, so it keeps the order of queuing.
-    readonly HashSet<SerializeEntity> needSaveMsg = new(ReferenceEqualityComparer.Instance);
+    // A set in the order of queuing; the values mean nothing.
+    readonly OrderedDictionary<SerializeEntity, bool> needSaveMsg = new(ReferenceEqualityComparer.Instance);
     readonly RecordFiles files = new();
 
+    /// <summary>The latest record under each file name in this run, to be written again should the data folder vanish.</summary>
+    readonly Dictionary<string, SerializeEntity> known = [];
+
+    /// <summary>The files that the last tick could not write, which stay queued.</summary>
+    readonly HashSet<string> failing = [];
+
     public static DataManager GetInst() => Registered<DataManager>();
+
+    /// <summary>Whether the last tick wrote everything that it had to. The player is told while it does not.</summary>
+    public bool CanSave => failing.Count == 0;
 
     public static bool HaveRecord(string name, Type type) => DataFolder.Exists(FileName(name, type));
 
@@ -35,22 +44,58 @@ public sealed class DataManager : IManager
     }
 
     /// <summary>Queues a record for the next tick.</summary>
-    public void AddSaveMsg(SerializeEntity message) => needSaveMsg.Add(message);
+    public void AddSaveMsg(SerializeEntity message) => needSaveMsg.TryAdd(message, true);
 
-    /// <summary>Writes the queued records. If a write fails, as on a full disk, they all stay queued for the next tick.</summary>
+    /// <summary>
+    /// Writes the queued records, all together. One that cannot be written, as on a full disk, stays queued for the next tick
+    /// while the others are written; the log says so once, and again when it is written.
+    /// </summary>
     public void TickFinishSave()
     {
-        foreach (var record in needSaveMsg)
-            Save(record.InstId(), record);
-        needSaveMsg.Clear();
+        // Some records were read against tables that are not whole; what the run holds now is not to be kept.
+        if (files.Refused)
+            return;
+
+        if (known.Count > 0 && !Directory.Exists(DataFolder.Location))
+        {
+            if (known.Values.Any(record => !needSaveMsg.ContainsKey(record)))
+                LogUtil.Warn("The data folder has gone. It is made again, with everything in it.", LogGroup);
+            foreach (var record in known.Values)
+                needSaveMsg.TryAdd(record, true);
+        }
+
+        if (needSaveMsg.Count == 0)
+            return;
+
+        var queued = needSaveMsg.Keys.ToList();
+        var names = queued.ConvertAll(record => FileName(record.InstId(), record.GetType()));
+        foreach (var (name, record) in names.Zip(queued))
+            known[name] = record;
+        foreach (var (record, failure) in queued.Zip(WriteAll(queued.ConvertAll(record => (object)record), names)))
+        {
+            if (failure is null)
+                needSaveMsg.Remove(record);
+        }
     }
 
     /// <summary>Writes a record now.</summary>
-    public void Save(string name, object msg) => files.Write(FileName(name, msg.GetType()), msg, oneOfMany: name != "");
+    /// <exception cref="IOException">It could not be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">It could not be written.</exception>
+    public void Save(string name, object msg)
+    {
+        if (WriteAll([msg], [FileName(name, msg.GetType())]) is [{ } failure])
+            throw failure;
+    }
 
     /// <summary>The stored record; its last good copy if it is damaged; null if there is neither.</summary>
-    public void Load<T>(string name, out T? data) where T : class =>
-        data = HaveRecord(name, typeof(T)) ? files.Read<T>(FileName(name, typeof(T))) : null;
+    /// <exception cref="InvalidDataException">It names rows that the tables lack; the run ends.</exception>
+    public void Load<T>(string name, out T? data) where T : class
+    {
+        var file = FileName(name, typeof(T));
+        data = DataFolder.Exists(file) || DataFolder.Exists(file + ".bak") ? files.Read<T>(file) : null;
+        if (data is SerializeEntity record)
+            known[file] = record;
+    }
 
     public void Delete<T>(string name) => files.Delete(FileName(name, typeof(T)));
 
@@ -88,6 +133,31 @@ public sealed class DataManager : IManager
     protected override void OnQuit() => TickFinishSave();
 
     static string FileName(string name, Type type) => $"{type.Name}_{name}.bin";
+
+    Exception?[] WriteAll(List<object> records, List<string> names)
+    {
+        Exception?[] failures;
+        try
+        {
+            failures = files.Write([.. names.Zip(records)]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            failures = [.. records.Select(_ => failure)];
+        }
+
+        for (var i = 0; i < names.Count; i++)
+            Report(names[i], failures[i]);
+        return failures;
+    }
+
+    void Report(string file, Exception? failure)
+    {
+        if (failure is null && failing.Remove(file))
+            LogUtil.Log($"{file} is saved again.", LogGroup);
+        else if (failure is not null && failing.Add(file))
+            LogUtil.Warn($"{file} cannot be saved now, and is tried again every second. {failure.Message}", LogGroup);
+    }
 
     static T Logged<T>(string operation, string key, T value)
     {
