@@ -29,7 +29,7 @@ static class BuildingScreens
                 Tab("TileTab", "Wall", "tabTiles", 250).Pin(Anchor.TopLeft, 56, TabHeight).As(out ui.tileBtn),
                 Tab("BuildingTab", "Home", "tabBuildings", 330).Pin(Anchor.TopLeft, 314, TabHeight).As(out ui.buildingBtn),
                 Picture("Frames/Panel").Fill().Solid(),
-                Shelf("TileArea", "txtPlaceTiles", out ui.tileContent).As(out ui.tileArea),
+                Shelf("TileArea", "txtPlaceOnFaces", out ui.tileContent).As(out ui.tileArea),
                 Shelf("BuildingArea", "txtPlaceBuildings", out ui.buildingContent).As(out ui.buildingArea),
                 Toggle("DestroyBtn", "Buttons/RoundCream", "Buttons/RoundGold").InDemolishPlace()
                     .As(out ui.destroyBtn).With(Symbol("Demolish", 84).At(Anchor.Centre, y: 9)),

@@ -42,23 +42,22 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void Ground_is_built_against_a_side_and_its_preview_hides_nothing_from_a_tap()
+    public void A_tap_on_the_preview_of_a_tile_moves_it_on_across_the_face_that_was_tapped()
     {
         using var game = Building(Field, Meadow, gold: 20);
         game.TapGround(2, 2);
-        AssertPreview(new(2, 1, 2), allowed: false);
+        AssertPreview(new(2, 1, 2), allowed: true);
 
-        game.TapGround(2, 2);
-        AssertPreview(new(2, 1, 2), allowed: false);
-
-        game.Tap(new(0, 0.2f, -0.5f));
-        AssertPreview(new(0, 0, -1), allowed: true);
+        game.Tap(new(2, 1.5f, 2));
+        AssertPreview(new(2, 2, 2), allowed: true);
+        game.Tap(new(2, 2.2f, 1.5f));
+        AssertPreview(new(2, 2, 1), allowed: true);
 
         game.Click("ConfirmBtn");
-        game.Tap(new(3, 0.2f, -0.5f));
+        game.Tap(new(0, 0.2f, -0.5f));
         game.Step(2);
-        AssertPreview(new(3, 0, -1), allowed: false);
-        Assert.Equal(0, Gold);
+        AssertPreview(new(0, 0, -1), allowed: false);
+        Assert.Equal((Meadow, 0), (Map.GetTile(new(2, 2, 1))?.ConfigId, Gold));
         Assert.All(Shown<BuildingUiItem>(), entry => Assert.False(entry.btn.Interactable));
     }
 
