@@ -87,7 +87,7 @@ static class BuildingScreens
             RoundButton("RotateRightBtn", Tone.Blue, "TurnRight").Pin(Anchor.TopRight).As(out confirm.rotateRightBtn),
             RoundButton("CancelBtn", Tone.Red, "Close").Pin(Anchor.BottomLeft).As(out confirm.cancelBtn),
             RoundButton("ConfirmBtn", Tone.Green, "Tick").Pin(Anchor.BottomRight).As(out confirm.confirmBtn))
-        .Sized(268, 284).With(new StayOnScreen { Reach = ConfirmReach })
+        .Sized(268, 284).With(new StayOnScreen { Reach = ConfirmReach, Clearance = () => confirm.Clearance })
         .Adapt(wide => KeepAbove(wide, Gap.Medium, 1), narrow => KeepAbove(narrow, LobbyHud.NarrowFooter, NarrowScale))));
 
     static void KeepAbove(UiRect body, float trayBottom, float trayScale) => body.Require<StayOnScreen>().Margin =
