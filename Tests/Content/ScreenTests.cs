@@ -37,6 +37,7 @@ public sealed class ScreenTests
         Screen.Size = new(width, height);
         game.Step();
         AssertReachable("SettingsBtn");
+        var warehouse = ((UiRect)Find("CargoBtn")!).ScreenArea;
 
         (string Button, string[] Shown)[] modes =
         [
@@ -50,6 +51,9 @@ public sealed class ScreenTests
             game.Wait(seconds: 1);
             AssertReachable([.. shown, button, "StartBtn", "OrderBtn", "BuildingBtn"]);
         }
+
+        // The warehouse's button is put away while building, and the tray must not seem to lie over it.
+        Assert.True(((UiRect)Find("BuildingUi/Tray")!).ScreenArea.Intersect(warehouse).IsEmpty);
 
         game.Click("StartBtn");
         game.Wait(seconds: 1);
