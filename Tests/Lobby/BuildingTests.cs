@@ -161,6 +161,10 @@ public sealed class BuildingTests
         var floor = Shown<BuildableRoom>()[0].Object.Require<MeshRenderer>();
         Assert.Equal(new(new(0.5f, 0.55f, 0.5f), new(2.5f, 0.55f, 2.5f)), floor.Bounds);
 
+        // Its name rests on its far edge, and hides nothing that stands in it.
+        var farEdge = Enumerable.Range(0, 8).Max(corner => Camera.Main!.WorldToScreen(floor.Bounds.Corner(corner)).Y);
+        Assert.InRange(((UiRect)Shown<RoomMapUi>()[0].Object).ScreenArea.Min.Y, farEdge - 0.5f, farEdge + 0.5f);
+
         game.Relaunch();
         Assert.Equal((0, 0), RoomsShown());
         game.Press("BuildingBtn");
