@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop;
 
 namespace Benchmarks;
 
@@ -7,6 +8,7 @@ static class LaunchBenchmark
 {
     const int Launches = 3;
     const double Megabyte = 1024 * 1024;
+    const double WatchingSeconds = 1;
 
     static readonly string[] WayToLargestStage = ["StartBtn", "StageSelectItem_5/SelectBtn"];
     static readonly TimeSpan Stay = TimeSpan.FromSeconds(2);
@@ -15,11 +17,16 @@ static class LaunchBenchmark
     public static (double Seconds, double Megabytes) Measure()
     {
         using var town = Town.Settle();
+        using var typefaces = new Typefaces();
+        using var sheet = new UiSheet(new(typefaces, new()), Screen.Width, Screen.Height);
+        var lobby = Sign(town, sheet, "StartBtn/Play");
         var clicks = Array.ConvertAll(WayToLargestStage, path => Rehearse(town, path));
+        town.WaitForLoading();
+        var stage = Sign(town, sheet, "ExitBtn/Home");
         Run.Quit();
 
         using var display = new VirtualDisplay();
-        var visits = Enumerable.Range(0, Launches).Select(_ => Visit(display, town.DataFolder, clicks)).ToList();
+        var visits = Enumerable.Range(0, Launches).Select(_ => Visit(display, town.DataFolder, clicks, lobby, stage)).ToList();
         return (visits.Select(visit => visit.Seconds).Median(), visits.Max(visit => visit.Megabytes));
     }
 
@@ -32,11 +39,25 @@ static class LaunchBenchmark
         return new((int)point.X, Screen.Height - (int)point.Y);
     }
 
-    static (double Seconds, double Megabytes) Visit(VirtualDisplay display, string dataFolder, Vector2Int[] clicks)
+    /// <summary>Learns how a symbol looks in the window, to see there when the scene that shows it has opened.</summary>
+    static Look Sign(TestGame game, UiSheet sheet, string path)
+    {
+        var symbol = (UiRect)TestHost.Find(path)!;
+        return new(sheet, symbol, shown => symbol.Active = shown, Frame, WatchingSeconds);
+
+        double Frame()
+        {
+            game.Step();
+            return TestHost.FrameSeconds;
+        }
+    }
+
+    static (double Seconds, double Megabytes) Visit(
+        VirtualDisplay display, string dataFolder, Vector2Int[] clicks, Look lobby, Look stage)
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(display, ["--data-dir", dataFolder, "--no-guides"], ("SDL_AUDIO_DRIVER", "dummy"));
-        game.WaitForLog("The lobby is open.");
+        game.WaitUntil(() => display.Window is not null && lobby.IsSeenIn(display), "The lobby did not open.");
         var seconds = clock.Elapsed.TotalSeconds;
 
         foreach (var (x, y) in clicks)
@@ -45,7 +66,7 @@ static class LaunchBenchmark
             display.Click(x, y);
         }
 
-        game.WaitForLog($"{Rig.LargestStage} is open.");
+        game.WaitUntil(() => stage.IsSeenIn(display), $"{Rig.LargestStage} did not open.");
         Thread.Sleep(Stay);
         return (seconds, game.PeakMemory / Megabyte);
     }

@@ -8,8 +8,12 @@ static class BuildingScreens
 {
     const float TrayHeight = 384, TabHeight = 88;
 
-    /// <summary>In a wide window the tray stands between the play button and the mode buttons.</summary>
-    const float PlayButtonRoom = 424, ModeButtonsRoom = 554;
+    /// <summary>In a wide window the tray stands between the play button and the three mode buttons.</summary>
+    /// <remarks>The warehouse's button is put away while building, and the tray must not seem to lie over it.</remarks>
+    const float PlayButtonRoom = 424, ModeButtonsRoom = 804;
+
+    /// <summary>What the two tabs and the demolish button take. A tray with less room is drawn smaller.</summary>
+    const float LeastTrayWidth = 850;
 
     /// <summary>In a phone's shape the tray is drawn smaller, which leaves more of the island and shows more pieces.</summary>
     const float NarrowScale = 0.8f;
@@ -29,23 +33,26 @@ static class BuildingScreens
                 Tab("TileTab", "Wall", "tabTiles", 250).Pin(Anchor.TopLeft, 56, TabHeight).As(out ui.tileBtn),
                 Tab("BuildingTab", "Home", "tabBuildings", 330).Pin(Anchor.TopLeft, 314, TabHeight).As(out ui.buildingBtn),
                 Picture("Frames/Panel").Fill().Solid(),
-                Shelf("TileArea", "txtPlaceTiles", out ui.tileContent).As(out ui.tileArea),
+                Shelf("TileArea", "txtPlaceOnFaces", out ui.tileContent).As(out ui.tileArea),
                 Shelf("BuildingArea", "txtPlaceBuildings", out ui.buildingContent).As(out ui.buildingArea),
                 Toggle("DestroyBtn", "Buttons/RoundCream", "Buttons/RoundGold").InDemolishPlace()
                     .As(out ui.destroyBtn).With(Symbol("Demolish", 84).At(Anchor.Centre, y: 9)),
                 DemolishMarker().As(out ui.destroyIcon))
             .Adapt(
-                wide => wide.Above(Gap.Medium, PlayButtonRoom, ModeButtonsRoom, scale: 1),
+                wide => wide.Above(Gap.Medium, PlayButtonRoom, ModeButtonsRoom, WideScale),
                 narrow => narrow.Above(LobbyHud.NarrowFooter, Gap.Small, Gap.Small, NarrowScale)),
         Entry().Hidden().As(out ui.buildingTemplate),
     ]);
 
-    // The tray spans as much more than the window as its scale takes away.
+    static float WideScale => Math.Min(1, (Canvas.Size.X - PlayButtonRoom - ModeButtonsRoom) / LeastTrayWidth);
+
+    // The tray spans as much more than the window as its scale takes away. The room beside it is the window's.
     static void Above(this UiRect tray, float bottom, float left, float right, float scale)
     {
         var half = Anchor.Bottom / scale;
         var foot = bottom - TrayHeight * (1 - scale) / 2;
-        tray.Span(Anchor.Bottom - half, Anchor.Bottom + half, new(left, -foot - TrayHeight, right, foot)).Scaled(scale);
+        var margin = new Edges(left / scale, -foot - TrayHeight, right / scale, foot);
+        tray.Span(Anchor.Bottom - half, Anchor.Bottom + half, margin).Scaled(scale);
     }
 
     // A tab reaches down behind the frame, so that no gap opens when it swells under the pointer.
@@ -87,8 +94,10 @@ static class BuildingScreens
             RoundButton("RotateRightBtn", Tone.Blue, "TurnRight").Pin(Anchor.TopRight).As(out confirm.rotateRightBtn),
             RoundButton("CancelBtn", Tone.Red, "Close").Pin(Anchor.BottomLeft).As(out confirm.cancelBtn),
             RoundButton("ConfirmBtn", Tone.Green, "Tick").Pin(Anchor.BottomRight).As(out confirm.confirmBtn))
-        .Sized(268, 284).With(new StayOnScreen { Reach = ConfirmReach })
-        .Adapt(wide => KeepAbove(wide, Gap.Medium, 1), narrow => KeepAbove(narrow, LobbyHud.NarrowFooter, NarrowScale))));
+        .Sized(268, 284).With(new StayOnScreen { Reach = ConfirmReach, Clearance = () => confirm.Clearance })
+        .Adapt(
+            wide => KeepAbove(wide, Gap.Medium, WideScale),
+            narrow => KeepAbove(narrow, LobbyHud.NarrowFooter, NarrowScale))));
 
     static void KeepAbove(UiRect body, float trayBottom, float trayScale) => body.Require<StayOnScreen>().Margin =
         new(Gap.Small, LobbyHud.Header, Gap.Small, trayBottom + (TrayHeight + TabHeight + HintHeight) * trayScale + Gap.Medium);

@@ -6,7 +6,8 @@ namespace Desktop;
 /// </summary>
 public sealed class PlayerControls
 {
-    const float TapWobble = 4;
+    /// <summary>How far a press may wander and still be a tap, in pixels of an ordinary display, as desktops allow.</summary>
+    const float TapWobble = 8;
     const float PanPerStep = 0.01f;
     const float ZoomStepsPerNotch = 100 / 12f;
     const float ZoomGlide = 14;

@@ -6,6 +6,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
+    /// <summary>One of the eight corners, numbered by their bits: 1 for the greatest X, 2 for Y and 4 for Z.</summary>
+    public Vector3 Corner(int index) => new(
+        (index & 1) == 0 ? Min.X : Max.X,
+        (index & 2) == 0 ? Min.Y : Max.Y,
+        (index & 4) == 0 ? Min.Z : Max.Z);
+
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public bool Overlaps(Bounds other) =>

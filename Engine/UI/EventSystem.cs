@@ -51,7 +51,7 @@ public sealed class EventSystem : Tracked<EventSystem>
         if (pressed.Exists())
             pressed.Release(click: false);
         pressed = null;
-        list.Drag((point - lastPoint) / Canvas.Scale);
+        list.Drag(point - lastPoint);
         lastPoint = point;
     }
 

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using VaxoFramework.BaseUI;
 using VaxoFramework.Managers;
-using VaxoFramework.Util;
 
 namespace Game.Sorvel;
 
@@ -98,7 +97,6 @@ public sealed class SorvelGame : Component
         }
 
         sorvelGameUi.ChangeCountTxt(sorvelMapData.CargoCount());
-        LogUtil.Log($"{stageData.Name} is open.", nameof(SorvelGame));
         EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
     }
 

@@ -1,6 +1,7 @@
 using BaseConfigs;
 using Content;
 using Game.Sorvel;
+using Game.Sorvel.BuildTile;
 using VaxoFramework.Localizes;
 using VaxoFramework.Managers;
 
@@ -36,6 +37,7 @@ public sealed class ScreenTests
         Screen.Size = new(width, height);
         game.Step();
         AssertReachable("SettingsBtn");
+        var warehouse = ((UiRect)Find("CargoBtn")!).ScreenArea;
 
         (string Button, string[] Shown)[] modes =
         [
@@ -49,6 +51,9 @@ public sealed class ScreenTests
             game.Wait(seconds: 1);
             AssertReachable([.. shown, button, "StartBtn", "OrderBtn", "BuildingBtn"]);
         }
+
+        // The warehouse's button is put away while building, and the tray must not seem to lie over it.
+        Assert.True(((UiRect)Find("BuildingUi/Tray")!).ScreenArea.Intersect(warehouse).IsEmpty);
 
         game.Click("StartBtn");
         game.Wait(seconds: 1);
@@ -79,6 +84,39 @@ public sealed class ScreenTests
                 Assert.False(((UiRect)confirm.Object.Find("Body")!).ScreenArea.Contains(point));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 800)]
+    public void Close_up_the_placement_buttons_keep_clear_of_the_piece(int width, int height)
+    {
+        using var game = Settlements.Visit("...../...../...../...../.....", gold: 1000);
+        game.Press("BuildingBtn");
+        game.Choose(Pieces.Windmill);
+        Screen.Size = new(width, height);
+        var view = Shown<ScreenFreeLook>().Single();
+        (view.freeLook.VerticalPosition, view.follow.LocalPosition) = (1, new(2, 0, 2));
+        game.Step();
+        game.TapGround(2, 2);
+        var preview = Shown<BuildableItem>().Single(piece => piece.ItemData.InstId == 0);
+
+        foreach (var across in (float[])[-1.5f, 0, 1.5f])
+        {
+            view.SetPos(new(2 + across, 0, 2));
+            game.Step(2);
+
+            var body = ((UiRect)Find("BuildingConfirm")!.Find("Body")!).ScreenArea;
+            Assert.True(body.Intersect(SeenArea(preview.Object)).IsEmpty, $"The buttons at {body} cover the piece.");
+        }
+    }
+
+    /// <summary>Where the models of an object are seen on the screen.</summary>
+    static Rect SeenArea(SceneObject piece)
+    {
+        var corners = piece.GetBelow<MeshRenderer>().SelectMany(part => Enumerable.Range(0, 8).Select(part.Bounds.Corner))
+            .Select(corner => Camera.Main!.WorldToScreen(corner).AsVector2()).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>Each lies wholly on the screen, with nothing over its middle.</summary>

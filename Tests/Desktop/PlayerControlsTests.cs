@@ -37,9 +37,9 @@ public sealed class PlayerControlsTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData(4, 1, 3, false)]
-    [InlineData(6, 1, 3, true)]
-    [InlineData(6, 2, 3, false)]
+    [InlineData(6, 1, 3, false)]
+    [InlineData(9, 1, 3, true)]
+    [InlineData(16, 2, 3, false)]
     [InlineData(60, 1, 0, false)]
     public void A_press_is_a_tap_when_it_only_wobbles_or_is_over_within_a_frame(int pixels, int scale, int frames, bool drags)
     {

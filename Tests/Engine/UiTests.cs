@@ -96,5 +96,24 @@ public sealed class UiTests : IDisposable
         Assert.Equal(["Item5"], clicks);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_list_brings_an_item_whole_into_view_however_it_is_scaled(float scale)
+    {
+        var list = List(Enumerable.Range(0, 6).Select(i => Clickable($"Item{i}")));
+        list.LocalScale = new(scale);
+        Show(list);
+        host.Step();
+
+        var item = (UiRect)Find("Item5")!;
+        list.Require<ScrollView>().Reveal(item);
+        host.Step();
+
+        var (view, area) = (list.ScreenArea, item.ScreenArea);
+        Assert.InRange(area.Min.Y, view.Min.Y - 0.01f, view.Max.Y);
+        Assert.InRange(area.Max.Y, view.Min.Y, view.Max.Y + 0.01f);
+    }
+
     UiRect Clickable(string name) => ButtonBox(name, () => clicks.Add(name));
 }

@@ -42,23 +42,22 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void Ground_is_built_against_a_side_and_its_preview_hides_nothing_from_a_tap()
+    public void A_tap_on_the_preview_of_a_tile_moves_it_on_across_the_face_that_was_tapped()
     {
         using var game = Building(Field, Meadow, gold: 20);
         game.TapGround(2, 2);
-        AssertPreview(new(2, 1, 2), allowed: false);
+        AssertPreview(new(2, 1, 2), allowed: true);
 
-        game.TapGround(2, 2);
-        AssertPreview(new(2, 1, 2), allowed: false);
-
-        game.Tap(new(0, 0.2f, -0.5f));
-        AssertPreview(new(0, 0, -1), allowed: true);
+        game.Tap(new(2, 1.5f, 2));
+        AssertPreview(new(2, 2, 2), allowed: true);
+        game.Tap(new(2, 2.2f, 1.5f));
+        AssertPreview(new(2, 2, 1), allowed: true);
 
         game.Click("ConfirmBtn");
-        game.Tap(new(3, 0.2f, -0.5f));
+        game.Tap(new(0, 0.2f, -0.5f));
         game.Step(2);
-        AssertPreview(new(3, 0, -1), allowed: false);
-        Assert.Equal(0, Gold);
+        AssertPreview(new(0, 0, -1), allowed: false);
+        Assert.Equal((Meadow, 0), (Map.GetTile(new(2, 2, 1))?.ConfigId, Gold));
         Assert.All(Shown<BuildingUiItem>(), entry => Assert.False(entry.btn.Interactable));
     }
 
@@ -161,6 +160,10 @@ public sealed class BuildingTests
         Assert.StartsWith("Garden", Shown<RoomMapUi>()[0].nameTxt.Text);
         var floor = Shown<BuildableRoom>()[0].Object.Require<MeshRenderer>();
         Assert.Equal(new(new(0.5f, 0.55f, 0.5f), new(2.5f, 0.55f, 2.5f)), floor.Bounds);
+
+        // Its name rests on its far edge, and hides nothing that stands in it.
+        var farEdge = Enumerable.Range(0, 8).Max(corner => Camera.Main!.WorldToScreen(floor.Bounds.Corner(corner)).Y);
+        Assert.InRange(((UiRect)Shown<RoomMapUi>()[0].Object).ScreenArea.Min.Y, farEdge - 0.5f, farEdge + 0.5f);
 
         game.Relaunch();
         Assert.Equal((0, 0), RoomsShown());

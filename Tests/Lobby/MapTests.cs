@@ -18,7 +18,7 @@ public sealed class MapTests : IDisposable
     [InlineData(Hedge, "3,0,0", 0, "1,0,0", false)] // On the sea.
     [InlineData(Hedge, "2,2,1", 0, "0,1,0", false)] // On a tree.
     [InlineData(Meadow, "3,0,0", 0, "1,0,0", true)]
-    [InlineData(Meadow, "1,1,0", 0, "0,1,0", false)] // Ground only extends sideways.
+    [InlineData(Meadow, "1,1,0", 0, "0,1,0", true)] // A preview lists no faces, so ground may go on top too.
     [InlineData(Meadow, "257,0,0", 0, "1,0,0", false)]
     [InlineData(Shop, "1,1,1", 0, "0,1,0", false)] // Its second cell meets the tree,
     [InlineData(Shop, "1,1,1", 1, "0,1,0", true)]
@@ -29,10 +29,21 @@ public sealed class MapTests : IDisposable
         // Read back from text, where no record has been initialised.
         var map = SavedJson.Read<BuildableTileMapData>(SavedJson.Write(Settlements.From("#.t/...")));
         var preview = new BuildableBuildingData { ConfigId = piece, CenterPosition = Vec3Int.FromString(cell) };
-        preview.LoadPlaceDirections();
         preview.Rotation = rotation;
 
         Assert.Equal(fits, map.CheckCanBuild(preview, Vec3Int.FromString(face)!));
+    }
+
+    [Fact]
+    public void A_record_filled_from_the_tables_keeps_to_the_faces_that_they_list()
+    {
+        var map = Settlements.From("...");
+        var ground = new BuildableItemData { ConfigId = Meadow, CenterPosition = new(3, 0, 0) };
+        ground.InitDataFromConfig();
+
+        Assert.True(map.CheckCanBuild(ground, new(1, 0, 0)));
+        ground.CenterPosition = new(1, 1, 0);
+        Assert.False(map.CheckCanBuild(ground, Settlements.Up));
     }
 
     [Fact]

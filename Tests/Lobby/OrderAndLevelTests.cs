@@ -97,6 +97,37 @@ public sealed class OrderAndLevelTests
         Assert.Equal(new(1.5f), Hud.playerInfo.LocalScale);
     }
 
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(4, 2 + 14 + 24 + 40)]
+    public void The_level_the_experience_and_the_bar_agree_in_every_frame_of_a_level_up(int exp, int reward)
+    {
+        using var game = AtOrders(carrots: 10, needs: [10], exp: reward, prepare: () => PlayerDataManager.GetInst().AddExp(exp));
+        game.Click("OrderItem_1/CollectBtn");
+        game.Wait(seconds: 1);
+        game.Click("OrderBtn");
+
+        for (var frame = 0; frame < 20 / TestHost.FrameSeconds; frame++)
+        {
+            game.Step();
+            if (Shown<PopupLvUp>().Any())
+                game.Click("PopupLvUp/CloseBtn");
+            Assert.Equal((frame, BarSays()), (frame, $"{Hud.lvTxt.Text} {Hud.expTxt.Text}"));
+        }
+
+        var player = PlayerDataManager.GetData();
+        Assert.Equal($"{player.Lv} {(NeedAt(player.Lv) == 0 ? "Max" : $"{player.Exp}/{NeedAt(player.Lv)}")}", BarSays());
+
+        // What the bar shows, for the level in the badge.
+        static string BarSays()
+        {
+            var (level, bar) = (int.Parse(Hud.lvTxt.Text), Hud.expSlider);
+            if (NeedAt(level) == 0)
+                return $"{level} {(bar.Value == bar.MaxValue ? "Max" : "a bar that is not full")}";
+            return $"{level} {(bar.MaxValue == NeedAt(level) ? $"{MathF.Round(bar.Value)}/{NeedAt(level)}" : $"a bar of {bar.MaxValue}")}";
+        }
+    }
+
     [Fact]
     public void A_level_up_does_not_follow_the_player_into_a_stage()
     {
@@ -131,7 +162,7 @@ public sealed class OrderAndLevelTests
     static int NeedAt(int level) => PlayerLvConfig.findById(level)!.exp;
 
     /// <summary>The open panel, with orders from id 1 on that need so many carrots each.</summary>
-    static TestGame AtOrders(int carrots, int[] needs)
+    static TestGame AtOrders(int carrots, int[] needs, int exp = 1, Action? prepare = null)
     {
         var game = Settlements.Visit(".", prepare: _ =>
         {
@@ -142,12 +173,13 @@ public sealed class OrderAndLevelTests
                 {
                     Id = data.OrderIdGen++,
                     Cargos = new() { [Carrot] = need },
-                    Rewards = new() { [(int)PlayerProperty.Gold] = Reward, [(int)PlayerProperty.Exp] = 1 },
+                    Rewards = new() { [(int)PlayerProperty.Gold] = Reward, [(int)PlayerProperty.Exp] = exp },
                 };
             }
 
             data.Save();
             CargoLogicDataManager.GetInst().AddCargo(Carrot, carrots);
+            prepare?.Invoke();
         });
         game.Press("OrderBtn");
         return game;

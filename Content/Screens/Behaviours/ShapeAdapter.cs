@@ -1,11 +1,11 @@
 namespace Content;
 
-/// <summary>Rearranges its rectangle whenever the window changes between a wide shape and a phone's.</summary>
+/// <summary>Rearranges its rectangle whenever the window is resized, in a wide shape or in a phone's.</summary>
 sealed class ShapeAdapter : UiComponent
 {
     const float LeastWideWidth = 2000;
 
-    bool wasWide;
+    Vector2 arrangedFor;
 
     public static bool IsWide => Canvas.Size.X >= LeastWideWidth;
 
@@ -16,13 +16,13 @@ sealed class ShapeAdapter : UiComponent
 
     protected override void OnUpdate()
     {
-        if (wasWide != IsWide)
+        if (arrangedFor != Canvas.Size)
             Arrange();
     }
 
     void Arrange()
     {
-        wasWide = IsWide;
-        (wasWide ? Wide : Narrow)(Rect);
+        arrangedFor = Canvas.Size;
+        (IsWide ? Wide : Narrow)(Rect);
     }
 }

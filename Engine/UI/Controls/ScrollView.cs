@@ -14,7 +14,7 @@ public sealed class ScrollView : UiComponent
     public UiRect Content { get; set; } = null!;
     public Axis Axis { get; set; } = Axis.Vertical;
 
-    /// <summary>How far the content is scrolled from its beginning, in canvas units.</summary>
+    /// <summary>How far the content is scrolled from its beginning, in the view's own units.</summary>
     public float Offset { get; private set; }
 
     /// <summary>How far it can be scrolled.</summary>
@@ -26,8 +26,7 @@ public sealed class ScrollView : UiComponent
     public void Reveal(UiRect item)
     {
         var (view, area) = (Rect.ScreenArea, item.ScreenArea);
-        var shift = Vector2.Max(view.Min - area.Min, Vector2.Zero) + Vector2.Min(view.Max - area.Max, Vector2.Zero);
-        Drag(shift / Canvas.Scale);
+        Drag(Vector2.Max(view.Min - area.Min, Vector2.Zero) + Vector2.Min(view.Max - area.Max, Vector2.Zero));
     }
 
     protected override void OnUpdate()
@@ -36,8 +35,16 @@ public sealed class ScrollView : UiComponent
         Place(Math.Abs(goal - Offset) < 1 ? goal : float.Lerp(goal, Offset, MathF.Exp(-Glide * Time.RealDelta)));
     }
 
-    internal void Drag(Vector2 delta) =>
-        Place(goal = Math.Clamp(Offset + (Axis == Axis.Vertical ? delta.Y : -delta.X), 0, Range));
+    /// <summary>Moves the content by a distance in screen pixels.</summary>
+    internal void Drag(Vector2 delta)
+    {
+        if (Rect.ScreenArea.IsEmpty)
+            return;
+
+        // The content is measured in the view's own units, which a scaled view draws larger or smaller than the canvas's.
+        var shift = delta * Rect.Size / Rect.ScreenArea.Size;
+        Place(goal = Math.Clamp(Offset + (Axis == Axis.Vertical ? shift.Y : -shift.X), 0, Range));
+    }
 
     internal void Scroll(float notches)
     {

@@ -19,8 +19,14 @@ public sealed class BuildingConfirm : UIItem
 
     public Button confirmBtn = null!, cancelBtn = null!, rotateRightBtn = null!, rotateLeftBtn = null!;
 
+    const int Corners = 8;
+
     Action<bool> callback = null!;
     SceneObject building = null!;
+    MeshRenderer[] parts = [];
+
+    /// <summary>How far the preview is seen to reach left and right of its middle, in the canvas's units.</summary>
+    public (float Left, float Right) Clearance { get; private set; }
 
     public void OnClick(bool confirm) => callback(confirm);
 
@@ -38,6 +44,7 @@ public sealed class BuildingConfirm : UIItem
     {
         var confirm = (BuildingConfirmParam)param!;
         (callback, building) = (confirm.Callback, confirm.Building);
+        parts = [.. building.GetBelow<MeshRenderer>(includeInactive: true)];
         building.Add(new UiPin(Follow));
         return base.Init0(param);
     }
@@ -46,7 +53,29 @@ public sealed class BuildingConfirm : UIItem
 
     void Follow()
     {
-        if (this.Exists())
-            UIManager.GetInst().SetWorldUiPos(building, Object, Offset);
+        if (!this.Exists())
+            return;
+
+        UIManager.GetInst().SetWorldUiPos(building, Object, Offset);
+        Clearance = Measure(Camera.Main!);
+    }
+
+    // Zoomed in, a piece is seen wider than any fixed distance from its middle.
+    (float Left, float Right) Measure(Camera camera)
+    {
+        var middle = camera.WorldToScreen(building.Position).X;
+        var (least, most) = (middle, middle);
+        foreach (var part in parts)
+        {
+            var bounds = part.Bounds;
+            for (var corner = 0; corner < Corners; corner++)
+            {
+                var seen = camera.WorldToScreen(bounds.Corner(corner));
+                if (seen.Z > 0)
+                    (least, most) = (Math.Min(least, seen.X), Math.Max(most, seen.X));
+            }
+        }
+
+        return ((middle - least) / Canvas.Scale, (most - middle) / Canvas.Scale);
     }
 }

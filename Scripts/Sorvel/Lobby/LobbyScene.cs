@@ -2,7 +2,6 @@ using VaxoFramework.Data;
 using VaxoFramework.GameStatus;
 using VaxoFramework.Managers;
 using VaxoFramework.Tasks;
-using VaxoFramework.Util;
 
 namespace Game.Sorvel.BuildTile;
 
@@ -73,7 +72,6 @@ public sealed class LobbyScene : GameController
 
     static void AnnounceOpen()
     {
-        LogUtil.Log("The lobby is open.", nameof(LobbyScene));
         EventManager.GetInst().DispatchEvent((int)SorvelEventType.LobbyLoadFinish);
     }
 

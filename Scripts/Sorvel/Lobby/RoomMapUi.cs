@@ -9,7 +9,10 @@ public sealed class RoomMapUi : UIItem
 {
     public Label nameTxt = null!;
 
+    const int Corners = 8;
+
     SceneObject room = null!;
+    MeshRenderer floor = null!;
 
     public bool Shown
     {
@@ -19,7 +22,7 @@ public sealed class RoomMapUi : UIItem
 
     public void LoadRoom(BuildableRoom buildableRoom)
     {
-        room = buildableRoom.Object;
+        (room, floor) = (buildableRoom.Object, buildableRoom.Object.Require<MeshRenderer>());
         nameTxt.Text = BuildableRoomConfig.findById(buildableRoom.RoomData.RoomId)!.name;
         room.Add(new UiPin(Follow));
     }
@@ -27,6 +30,17 @@ public sealed class RoomMapUi : UIItem
     void Follow()
     {
         if (Shown && this.Exists())
-            UIManager.GetInst().SetWorldUiPos(room, Object, Vector2.Zero);
+            UIManager.GetInst().SetWorldUiPos(room, Object, new(0, Lift(Camera.Main!)));
+    }
+
+    // A small room is seen smaller than its name, which would hide what stands in it: the name rests on its far edge.
+    float Lift(Camera camera)
+    {
+        var (middle, bounds) = (camera.WorldToScreen(room.Position).Y, floor.Bounds);
+        var top = middle;
+        for (var corner = 0; corner < Corners; corner++)
+            top = Math.Max(top, camera.WorldToScreen(bounds.Corner(corner)).Y);
+        var label = (UiRect)Object;
+        return (top - middle) / Canvas.Scale + label.Size.Y * label.LocalScale.Y / 2;
     }
 }

@@ -81,13 +81,6 @@ public class BuildableItemData
         var footprint = PlacePosTakeTile();
         PlaceTiles.AddRange(footprint.Keys);
         ChildShape.AddRange(footprint.Values);
-        LoadPlaceDirections();
-    }
-
-    /// <summary>Fills in <see cref="CanPlaceDirection"/> alone, for a piece that may still be turned.</summary>
-    public void LoadPlaceDirections()
-    {
-        CanPlaceDirection.Clear();
         foreach (var row in BuildableTileDirectionConfig.findAll(new() { [BuildableTileDirectionConfig.TILE_ID] = ConfigId }))
             CanPlaceDirection.Add(BuildTileUtils.Offsets[row.direction]);
     }

@@ -1,5 +1,4 @@
 using Desktop;
-using SkiaSharp;
 
 namespace Tests;
 
@@ -14,9 +13,6 @@ public sealed class WindowPlayer(VirtualDisplay display, GameProcess twin, Typef
 
     /// <summary>Longer than the round of anything that moves again and again, as a guide's hand does.</summary>
     const double WatchingSeconds = 5;
-
-    const int SameColour = 12, OtherColour = 40;
-    const float ShareToMatch = 0.9f;
 
     readonly UiSheet sheet = new(new(typefaces, new()), Screen.Width, Screen.Height);
 
@@ -47,48 +43,10 @@ public sealed class WindowPlayer(VirtualDisplay display, GameProcess twin, Typef
         base.Tap(point);
     }
 
-    static int Difference(SKColor a, SKColor b) =>
-        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-
     /// <summary>Waits for those pixels of the twin's window that tell that something about a rectangle is switched on.</summary>
     void AwaitLook(UiRect subject, Action<bool> toggle)
     {
-        var area = subject.ScreenArea.Intersect(Screen.SafeArea);
-        SKPointI[] pixels =
-        [
-            .. from x in Enumerable.Range((int)area.X, (int)area.Width)
-               from y in Enumerable.Range(Screen.Height - (int)area.Max.Y, (int)area.Height)
-               select new SKPointI(x, y),
-        ];
-        toggle(false);
-        var off = UsualLook(pixels);
-        toggle(true);
-        var on = UsualLook(pixels);
-
-        // Where the interface is not solid, the window shows the world too, which is not painted here.
-        var telling = Enumerable.Range(0, pixels.Length)
-            .Where(i => on[i].Alpha == byte.MaxValue && (off[i].Alpha < byte.MaxValue || Difference(off[i], on[i]) > OtherColour))
-            .ToList();
-        Assert.True(telling.Count > 0, $"Nothing tells whether {subject} is there.");
-        twin.WaitUntil(IsShown, $"{subject} was not seen.");
-
-        bool IsShown()
-        {
-            using var window = display.Screenshot();
-            return telling.Count(i => Difference(window.GetPixel(pixels[i].X, pixels[i].Y), on[i]) <= SameColour)
-                >= telling.Count * ShareToMatch;
-        }
-    }
-
-    /// <summary>The colours that some pixels of the interface have most of the time.</summary>
-    SKColor[] UsualLook(SKPointI[] pixels)
-    {
-        List<SKColor[]> looks = [];
-        for (var watched = 0.0; watched < WatchingSeconds; watched += Frame())
-            looks.Add(sheet.Update(Run.UiCommands) || looks.Count == 0 ? Array.ConvertAll(pixels, Painted) : looks[^1]);
-        return looks.MaxBy(look => looks.Count(other => other.SequenceEqual(look)))!;
-
-        SKColor Painted(SKPointI at) =>
-            sheet.Occupied.Exists(patch => patch.Contains(at)) ? sheet.Pixels.GetPixel(at.X, at.Y) : SKColors.Transparent;
+        var look = new Look(sheet, subject, toggle, Frame, WatchingSeconds);
+        twin.WaitUntil(() => look.IsSeenIn(display), $"{subject} was not seen.");
     }
 }

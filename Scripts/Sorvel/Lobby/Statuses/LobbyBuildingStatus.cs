@@ -104,7 +104,6 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
 
     async Task CreatePreviewModel(BuildableBuildingData data)
     {
-        data.LoadPlaceDirections();
         var key = data.BuildableTileConfig.model;
         var preview = await AddressableManager.CreateRequired<BuildableItem>(key, buildableTileMap.Object);
         if (previewData != data)
@@ -115,10 +114,6 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
 
         buildingPreview = preview;
         preview.SetItemData(data);
-
-        // A tap is meant for the ground behind the preview.
-        foreach (var collider in preview.Object.GetBelow<BoxCollider>(includeInactive: true))
-            collider.Remove();
         CheckCanBuild();
     }
 

@@ -61,11 +61,7 @@ public sealed partial class LobbyUi
         var oldNeed = NeedAt(currentLv);
         (currentExp, currentLv) = (0, currentLv + 1);
         sequence
-            .Append(expSlider.TweenValue(oldNeed, ExpStepSeconds).OnComplete(() =>
-            {
-                lvTxt.Text = $"{currentLv}";
-                (expSlider.MaxValue, expSlider.Value) = (NeedAt(currentLv), 0);
-            }))
+            .Append(expSlider.TweenValue(oldNeed, ExpStepSeconds).OnComplete(() => UpdateExpInfo(currentExp, currentLv)))
             .Append(lvTxt.Object.TweenScale(LevelPulseScale, ExpStepSeconds / 2).Loop(2, LoopType.Yoyo))
             .OnComplete(() =>
             {
@@ -83,12 +79,18 @@ public sealed partial class LobbyUi
             popup.AddCloseBtnEvent(EndPass, clear: false);
     }
 
+    /// <summary>Shows a level and the experience in it: in the badge, the bar and the bar's figures, all at once.</summary>
     void UpdateExpInfo(int exp, int lv)
     {
         var need = NeedAt(lv);
-        (expTxt.Text, expSlider.MaxValue, expSlider.Value) = need == 0 ? ("Max", FullBar, FullBar) : ($"{exp}/{need}", need, exp);
-        lvTxt.Text = $"{lv}";
+        (expSlider.MaxValue, expSlider.Value) = need == 0 ? (FullBar, FullBar) : (need, exp);
+        (expTxt.Text, lvTxt.Text) = (need == 0 ? "Max" : ExpOfBar(), $"{lv}");
     }
+
+    /// <summary>The figures count with the bar while it slides, so that the two never tell different stories.</summary>
+    void FollowBar(float _) => expTxt.Text = ExpOfBar();
+
+    string ExpOfBar() => $"{MathF.Round(expSlider.Value)}/{expSlider.MaxValue}";
 
     /// <summary>The experience that leads on from a level; 0 at the highest.</summary>
     static int NeedAt(int lv) => PlayerLvConfig.findById(lv)!.exp;

@@ -60,6 +60,7 @@ public sealed partial class LobbyUi : BaseUi
         orderBtn.Button.Clicked += ClickOrderUi;
         buildingBtn.Button.Clicked += ClickBuildingBtn;
         settingsBtn.Clicked += OpenSettings;
+        expSlider.ValueChanged += FollowBar;
     }
 
     protected override async Task Init0(object? param)
