@@ -109,7 +109,7 @@ public sealed class SorvelGame : Component
         var slides = new Sequence(Object);
         AudioManager.GetInst().PlaySound("SFX_Movement_Swoosh_Fast_2", SoundSource.ui);
         foreach (var (id, cell) in moves)
-            slides.Join(sorvelBoard3D.OnSorvel(id, cell));
+            slides.Join(sorvelBoard3D.OnSorvel(id, [cell.X, cell.Y]));
         slides.OnComplete(sorvelBoard3D.OnTileMoveFinish);
     }
 

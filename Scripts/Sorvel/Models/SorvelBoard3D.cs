@@ -71,11 +71,11 @@ public sealed class SorvelBoard3D : Component
             onTileMove?.Invoke(data);
     }
 
-    /// <summary>Starts the slide of a tile to a cell.</summary>
-    public Tween OnSorvel(int tileId, Vector2Int cell)
+    /// <summary>Starts the slide of a tile to its new cell, given as (x, y).</summary>
+    public Tween OnSorvel(int tileId, int[] direction)
     {
         tileMoving = true;
-        return tiles[tileId].MoveTo(cell.X, cell.Y);
+        return tiles[tileId].MoveTo(direction[0], direction[1]);
     }
 
     /// <summary>Lets the water follow the slides of a move.</summary>

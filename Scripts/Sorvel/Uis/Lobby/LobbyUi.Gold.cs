@@ -14,7 +14,8 @@ public sealed partial class LobbyUi
 
     Sequence? goldAni;
 
-    static IReadOnlyList<string> coinAudios => AudioManager.GetInst().CoinAuidoNames;
+    static readonly IReadOnlyList<string> coinAudios =
+        ["SFX_Player_Collect_Coin_1", "SFX_Player_Collect_Coin_2", "SFX_Player_Collect_Coin_3"];
 
     /// <summary>Catches up with the player's gold: a rise is counted up in a few steps, a fall is shown in one.</summary>
     public void CheckGold()
