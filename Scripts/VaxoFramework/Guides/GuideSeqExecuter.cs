@@ -67,8 +67,18 @@ public class GuideSeqExecuter : Component
     public virtual bool OnEvent(Dictionary<string, object?> param) =>
         !(param.GetValueOrDefault(EventTypeKey) is int type && GameSystemEvents.Contains(type));
 
-    internal void ReportClick(SceneObject clicked) =>
-        OnEvent(new() { [EventTypeKey] = (int)DragRaycastType.clickEnd, [guideSeqConfig.objClickKey ?? ""] = clicked });
+    /// <summary>
+    /// A click on an object is a click on each of its parts that is shown, so that a row can name a part that only some
+    /// objects show: the rim of a tile that can move, say.
+    /// </summary>
+    internal void ReportClick(SceneObject clicked)
+    {
+        foreach (var part in clicked.Subtree())
+        {
+            if (!OnEvent(new() { [EventTypeKey] = (int)DragRaycastType.clickEnd, [guideSeqConfig.objClickKey ?? ""] = part }))
+                return;
+        }
+    }
 
     /// <summary>Takes the input away from the player, from before the step's delay.</summary>
     protected virtual void BlockInput() => Ui.BlockClick();
