@@ -94,9 +94,11 @@ public class Player
         && Press($"StageSelectItem_{level}/SelectBtn")
         && Until(() => Stage is not null, PatienceSeconds);
 
-    /// <summary>Plays the board until the popup of the win is there.</summary>
+    /// <summary>Plays the board, after any guide to it, until the popup of the win is there.</summary>
     public bool Win()
     {
+        if (GuideManager.GetInst() is not null && GuideDataManager.GetData().currentGuide.Count > 0)
+            FollowGuide();
         if (!Until(() => Stage is { sorvelBoard3D.tileMoving: false } && !OnCanvas<Dialog>().Any(), PatienceSeconds))
             return false;
         return Solution().TrueForAll(Slide) && Until(() => InSight("FinishBtn") is not null, PatienceSeconds);
