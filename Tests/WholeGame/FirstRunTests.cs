@@ -33,20 +33,9 @@ public sealed class FirstRunTests : IDisposable
 
         PlayInWindow(game, (player, twin) =>
         {
-            var tap = StagePlay.PointOfCell(Solver.Solve(game.Stage.sorvelMapData)[0]);
             Assert.True(player.FollowGuide());
-
-            // Nothing on the screen tells when the twin's farmer has done speaking, and a tap before that does not count; the
-            // tap that wins leaves the board still.
             var guidesLeft = GuideDataManager.GetData().currentGuide;
-            twin.WaitUntil(() =>
-            {
-                if (Progress.Saved<GuideData>(Saves).currentGuide.SequenceEqual(guidesLeft))
-                    return true;
-                display.Click((int)tap.X, Screen.Height - (int)tap.Y);
-                Thread.Sleep(TimeSpan.FromSeconds(0.5));
-                return false;
-            });
+            twin.WaitUntil(() => Progress.Saved<GuideData>(Saves).currentGuide.SequenceEqual(guidesLeft));
             Assert.True(player.Win());
 
             // The lobby's guide leads through the first order and on into a stage.

@@ -47,11 +47,14 @@ public class Player
     /// <summary>The hand of a guide, while it points at something.</summary>
     protected static GuideHand? Hand => OnCanvas<GuideHand>().FirstOrDefault(hand => !hand.rectTransform.Hidden);
 
-    /// <summary>Where a tap lands on what a guide frames once it has nothing more to say.</summary>
-    protected static Vector2? Framed => OnCanvas<Dialog>().Any()
+    /// <summary>The frame that a guide shows round something, once it has nothing more to say.</summary>
+    protected static UiRect? GuideFrame => OnCanvas<Dialog>().Any()
         ? null
-        : OnCanvas<GuideObjFrame>().Select(frame => frame.rectTransform).Where(frame => !frame.Hidden)
-            .Select(frame => frame.ScreenArea.Min + frame.ScreenArea.Size * frame.Pivot).Cast<Vector2?>().FirstOrDefault();
+        : OnCanvas<GuideObjFrame>().Select(frame => frame.rectTransform)
+            .FirstOrDefault(frame => !frame.Hidden && !frame.ScreenArea.IsEmpty);
+
+    /// <summary>Where a tap lands on what that frame is round.</summary>
+    static Vector2? Framed => GuideFrame is { ScreenArea: var area, Pivot: var pivot } ? area.Min + area.Size * pivot : null;
 
     static bool IsGuided => GuideManager.GetInst()?.IsBlockDrag() == true;
 
