@@ -46,7 +46,7 @@ static class GuideScreens
                 Picture("Guides/Farmer").Adapt(
                     wide => wide.Sized(330, 330).At(Anchor.TopLeft, 190, 138),
                     narrow => narrow.Sized(220, 220).At(Anchor.Left, 104, 8)))
-            .Adapt(wide => wide.Sized(620, 340), narrow => narrow.Sized(PanelWidth, 290))
+            .Adapt(wide => wide.Sized(700, 300), narrow => narrow.Sized(PanelWidth, 290))
             .With(new DialogSetting { Shield = shield }),
     ]);
 }
