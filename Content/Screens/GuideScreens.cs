@@ -34,7 +34,7 @@ static class GuideScreens
 
     static UiRect Frame() => Item<GuideObjFrame>(_ => Picture("Guides/Frame"));
 
-    /// <summary>In a wide window it stands left of the board, and in a narrow one below it.</summary>
+    /// <summary>In a wide window it stands left of the board, and in a narrow one below it. A line takes up to three rows.</summary>
     static UiRect Speech() => Page<Dialog>(_ =>
     [
         Patch(Color.Clear, 0).Named("Shield").Fill().Solid().As(out SceneObject shield),
@@ -46,7 +46,7 @@ static class GuideScreens
                 Picture("Guides/Farmer").Adapt(
                     wide => wide.Sized(330, 330).At(Anchor.TopLeft, 190, 138),
                     narrow => narrow.Sized(220, 220).At(Anchor.Left, 104, 8)))
-            .Adapt(wide => wide.Sized(620, 500), narrow => narrow.Sized(PanelWidth, 290))
+            .Adapt(wide => wide.Sized(700, 300), narrow => narrow.Sized(PanelWidth, 290))
             .With(new DialogSetting { Shield = shield }),
     ]);
 }

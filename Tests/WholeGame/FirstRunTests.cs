@@ -59,11 +59,14 @@ public sealed class FirstRunTests : IDisposable
         });
     }
 
-    // Nothing on the interface tells when a slide is over, so a second tap could not be timed.
+    // Nothing on the interface tells when a slide is over, so a second tap could not be timed: the tap that the guide asks for
+    // must win.
     bool TutorialTakesOneTap(int seed)
     {
         using var game = NewGame(seed);
-        return Solver.Solve(game.Stage.sorvelMapData).Count == 1;
+        return Solver.Solve(game.Stage.sorvelMapData) is [var tap]
+            && SceneObject.FindActive("TileOutline")?.Parent?.Get<SorvelTile3D>()?.data is { } framed
+            && (framed.X, framed.Y) == (tap.X, tap.Y);
     }
 
     TestGame NewGame(int seed) => new TestGame { Seed = seed, TextMeasurer = typefaces, UseGuide = true }.Launch();

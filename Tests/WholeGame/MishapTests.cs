@@ -73,7 +73,9 @@ public sealed class MishapTests
         var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
 
         var player = new Player();
-        Assert.True(player.OpenStage(level: 1) && player.FollowGuide() && player.Win());
+
+        // The guides of a first visit lead through an order and into the first field.
+        Assert.True(player.FollowGuide() && player.OpenStage(level: 1) && player.Win());
         Assert.True(player.Build(Pieces.Mound, new(2, 0, 0)));
         game.Wait(seconds: 2);
         var played = Progress.Now();

@@ -70,6 +70,22 @@ public sealed class ShippedContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_guide_can_be_reached_and_names_only_rows_that_are_there()
+    {
+        var guides = GuideConfig.findAll([]);
+        var steps = GuideSeqConfig.findAll([]);
+        Assert.All(guides, guide =>
+        {
+            Assert.True(guide.prevGuide == 0 ? guide.type == 1 : GuideConfig.findById(guide.prevGuide) is not null, guide.commont);
+            var own = steps.Where(step => step.guideId == guide.id).Select(step => step.idx).Order();
+            Assert.Equal(Enumerable.Range(1, own.Count()), own);
+        });
+        Assert.All(steps, step => Assert.NotNull(GuideConfig.findById(step.guideId)));
+        Assert.All(steps.Where(step => step.type == 2), step => Assert.NotEmpty(DialogConfig.findAll(new() { ["groudId"] = step.dialogId })));
+        Assert.All(GuideEffectConfig.findAll([]), effect => Assert.NotNull(GuideSeqConfig.findById(effect.guideSeqId)));
+    }
+
+    [Fact]
     public void Every_character_has_a_glyph_in_the_fonts_that_the_game_installs()
     {
         var faces = FontAssets.Rounded.Families.Select(SKFontManager.Default.MatchFamily).OfType<SKTypeface>()

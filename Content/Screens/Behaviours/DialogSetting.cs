@@ -14,8 +14,8 @@ sealed class DialogSetting : UiComponent
     bool inLobby;
 
     /// <summary>
-    /// Keeps the lobby as it is, for the hand that comes next. It frees the board as soon as the line is typed: what is left of
-    /// the guide is then shorter than the quickest win, so no winner misses the guide that follows it.
+    /// Keeps the scene as it is while the farmer speaks: the lobby for the hand that comes next, and the board for the frame.
+    /// So a lesson on the board ends only with the tap that it asks for, before any win can take the player away from it.
     /// </summary>
     public SceneObject Shield { get; set; } = null!;
 
@@ -25,7 +25,6 @@ sealed class DialogSetting : UiComponent
         var isChinese = LocalizationManager.GetInst().currentLanguageCode == LocalizationManager.ChineseCode;
         var typewriter = Object.GetBelow<Typewriter>().Single();
         typewriter.CharactersPerSecond = isChinese ? IdeographsPerSecond : LettersPerSecond;
-        typewriter.TextShown += () => Shield.Active = inLobby;
         Object.TweenScale(0, PopSeconds).From().Eased(Ease.OutBack).IgnoreTimeScale();
     }
 

@@ -11,9 +11,9 @@ public sealed class DialogConfig : TableConfig<DialogConfig>
     public const string CONTENT = nameof(content);
     public const string COMMENT = nameof(comment);
 
-    public const int ID_MIN = 1, ID_MAX = 2;
-    public const int GROUD_ID_MIN = 1, GROUD_ID_MAX = 2;
-    public const int IDX_MIN = 1, IDX_MAX = 1;
+    public const int ID_MIN = 1, ID_MAX = 8;
+    public const int GROUD_ID_MIN = 1, GROUD_ID_MAX = 4;
+    public const int IDX_MIN = 1, IDX_MAX = 2;
 
     public int id { get; set; }
 

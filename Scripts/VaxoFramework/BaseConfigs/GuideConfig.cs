@@ -15,10 +15,10 @@ public sealed class GuideConfig : TableConfig<GuideConfig>
     public const string TYPE = nameof(type);
     public const string PAUSE_GAME = nameof(pauseGame);
 
-    public const int ID_MIN = 1, ID_MAX = 2;
-    public const int TRIGGER_TYPE_MIN = 2, TRIGGER_TYPE_MAX = 2;
+    public const int ID_MIN = 1, ID_MAX = 4;
+    public const int TRIGGER_TYPE_MIN = 1, TRIGGER_TYPE_MAX = 2;
     public const int TRIGGER_TIMES_MIN = 1, TRIGGER_TIMES_MAX = 1;
-    public const int PREV_GUIDE_MIN = 0, PREV_GUIDE_MAX = 2;
+    public const int PREV_GUIDE_MIN = 0, PREV_GUIDE_MAX = 4;
     public const int FINISH_TRIGGER_EVENT_MIN = 0, FINISH_TRIGGER_EVENT_MAX = 0;
     public const int TYPE_MIN = 1, TYPE_MAX = 1;
 

@@ -11,8 +11,8 @@ public sealed class GuideEffectConfig : TableConfig<GuideEffectConfig>
     public const string TARGET_OBJ = nameof(targetObj);
     public const string SIZE = nameof(size);
 
-    public const int ID_MIN = 1, ID_MAX = 1;
-    public const int GUIDE_SEQ_ID_MIN = 8, GUIDE_SEQ_ID_MAX = 8;
+    public const int ID_MIN = 1, ID_MAX = 3;
+    public const int GUIDE_SEQ_ID_MIN = 2, GUIDE_SEQ_ID_MAX = 4;
     public const int EFFECT_TYPE_MIN = 1, EFFECT_TYPE_MAX = 1;
 
     public int id { get; set; }

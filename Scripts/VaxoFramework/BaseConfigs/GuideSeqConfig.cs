@@ -20,13 +20,13 @@ public sealed class GuideSeqConfig : TableConfig<GuideSeqConfig>
     public const string DELAY = nameof(delay);
     public const string DURATION = nameof(duration);
 
-    public const int ID_MIN = 1, ID_MAX = 8;
-    public const int GUIDE_ID_MIN = 1, GUIDE_ID_MAX = 2;
-    public const int IDX_MIN = 1, IDX_MAX = 6;
+    public const int ID_MIN = 1, ID_MAX = 10;
+    public const int GUIDE_ID_MIN = 1, GUIDE_ID_MAX = 4;
+    public const int IDX_MIN = 1, IDX_MAX = 3;
     public const int TYPE_MIN = 1, TYPE_MAX = 4;
-    public const int DIALOG_ID_MIN = 1, DIALOG_ID_MAX = 2;
+    public const int DIALOG_ID_MIN = 1, DIALOG_ID_MAX = 4;
     public const int DELAY_MIN = 0, DELAY_MAX = 300;
-    public const int DURATION_MIN = 2000, DURATION_MAX = 2000;
+    public const int DURATION_MIN = 0, DURATION_MAX = 0;
 
     public int id { get; set; }
     public int guideId { get; set; }

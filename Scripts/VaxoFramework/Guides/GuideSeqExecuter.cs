@@ -7,8 +7,9 @@ using VaxoFramework.Util;
 namespace VaxoFramework.Guides;
 
 /// <summary>
-/// A step that only waits, and the base of the other kinds. No step can lock the player out: one that cannot be played is
-/// skipped, and one that goes with its scene gives back all that it held.
+/// A step that only waits, and the base of the other kinds. No step can lock the player out: one whose row is broken is
+/// skipped, and one whose target stays out of reach, or that goes with its scene, gives back all that it held and leaves its
+/// guide for the next run.
 /// </summary>
 public class GuideSeqExecuter : Component
 {
@@ -66,8 +67,18 @@ public class GuideSeqExecuter : Component
     public virtual bool OnEvent(Dictionary<string, object?> param) =>
         !(param.GetValueOrDefault(EventTypeKey) is int type && GameSystemEvents.Contains(type));
 
-    internal void ReportClick(SceneObject clicked) =>
-        OnEvent(new() { [EventTypeKey] = (int)DragRaycastType.clickEnd, [guideSeqConfig.objClickKey ?? ""] = clicked });
+    /// <summary>
+    /// A click on an object is a click on each of its parts that is shown, so that a row can name a part that only some
+    /// objects show: the rim of a tile that can move, say.
+    /// </summary>
+    internal void ReportClick(SceneObject clicked)
+    {
+        foreach (var part in clicked.Subtree())
+        {
+            if (!OnEvent(new() { [EventTypeKey] = (int)DragRaycastType.clickEnd, [guideSeqConfig.objClickKey ?? ""] = part }))
+                return;
+        }
+    }
 
     /// <summary>Takes the input away from the player, from before the step's delay.</summary>
     protected virtual void BlockInput() => Ui.BlockClick();
@@ -97,25 +108,26 @@ public class GuideSeqExecuter : Component
         return item.Exists() ? item : null;
     }
 
-    /// <summary>Asks in every frame whether the player can press the target, and skips the step when that stays untrue.</summary>
+    /// <summary>
+    /// Asks in every frame whether the player can press the target, and breaks the guide off when that stays untrue. Its
+    /// player has not seen it through, so it is not finished: something in the way now may be gone in the next run.
+    /// </summary>
     protected async Task Watch(string? targetName, Func<bool> canBePressed)
     {
         for (var waited = 0f; IsPlaying; await NextFrame())
         {
             waited = canBePressed() ? 0 : waited + Math.Min(Time.RealDelta, LongestFrameSeconds);
             if (waited > PatienceSeconds)
-                Skip($"'{targetName}' is missing or cannot be pressed.");
+            {
+                LogUtil.Warn($"Guide {guideSeqConfig.guideId} is left at step {guideSeqConfig.id} for the next run. "
+                    + $"'{targetName}' is missing or cannot be pressed.");
+                BreakOff();
+                Object.Destroy();
+            }
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (!IsPlaying)
-            return;
-        CleanUp();
-        Ui.ResetClick();
-        GuideManager.GetInst()!.BreakOff(guideSeqConfig.guideId);
-    }
+    protected override void OnDestroy() => BreakOff();
 
     static Task NextFrame() => Wait.RealMilliseconds(0);
 
@@ -145,6 +157,16 @@ public class GuideSeqExecuter : Component
     {
         LogUtil.Warn($"Step {guideSeqConfig.id} of guide {guideSeqConfig.guideId} is skipped. {reason}");
         GuideSeqFinish();
+    }
+
+    /// <summary>Ends the step without ending its guide, which stays pending.</summary>
+    void BreakOff()
+    {
+        if (!IsPlaying)
+            return;
+        CleanUp();
+        Ui.ResetClick();
+        GuideManager.GetInst()!.BreakOff(guideSeqConfig.guideId);
     }
 
     void CleanUp()

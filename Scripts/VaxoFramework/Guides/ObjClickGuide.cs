@@ -32,14 +32,15 @@ public sealed class ObjClickGuide : GuideSeqExecuter
         await Watch(guideSeqConfig.objClickObjVal, CanBeClicked);
     }
 
+    // A part of an object is clicked through the collider of the object that holds it.
     bool CanBeClicked()
     {
         if (target is not { ActiveInScene: true })
             target = SceneObject.FindActive(guideSeqConfig.objClickObjVal ?? "");
-        if (target?.Get<BoxCollider>() is not { } collider)
+        if (target?.GetAbove<BoxCollider>() is not { } collider)
             return false;
 
-        var seen = Camera.Main!.WorldToScreen(target.ToWorld(collider.Center));
+        var seen = Camera.Main!.WorldToScreen(collider.Object.ToWorld(collider.Center));
         return seen.Z > 0 && Screen.SafeArea.Contains(seen.AsVector2()) && !Ui.CheckUiOverlay(seen.AsVector2());
     }
 }

@@ -57,7 +57,8 @@ public sealed class UiClickGuide : GuideSeqExecuter
 
     protected override async Task StartSeq0()
     {
-        var path = guideSeqConfig.uiClickPath ?? "";
+        if (guideSeqConfig.uiClickPath is not { Length: > 0 } path)
+            throw new InvalidDataException("The step names no control.");
         var offset = GameUtil.StringToVector2(guideSeqConfig.uiClickOffset);
 
         // On the canvas itself: beside its target, a list would clip the hand and later entries would cover it.

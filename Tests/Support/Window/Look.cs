@@ -43,6 +43,12 @@ public sealed class Look
     public bool IsSeenIn(VirtualDisplay display)
     {
         using var window = display.Screenshot();
+        return IsSeenIn(window);
+    }
+
+    /// <summary>Whether a screenshot of the window shows it.</summary>
+    public bool IsSeenIn(SKBitmap window)
+    {
         var matching = pixels.Where((pixel, i) => Difference(window.GetPixel(pixel.X, pixel.Y), colours[i]) <= SameColour);
         return matching.Count() >= pixels.Length * ShareToMatch;
     }

@@ -22,8 +22,8 @@ public class Player
     /// <summary>Longer than a loading screen, a win's animation or the celebration of a level.</summary>
     const double PatienceSeconds = 10;
 
-    /// <summary>Longer than a guide rests between two steps, and than its longest dialog.</summary>
-    const double GuidePauseSeconds = 0.5, ReadingSeconds = 60;
+    /// <summary>Longer than a guide rests between two steps or waits for the first order to pay, and than its longest dialog.</summary>
+    const double GuidePauseSeconds = 1, ReadingSeconds = 60;
 
     const int MostPressesToGetHome = 30;
 
@@ -47,17 +47,26 @@ public class Player
     /// <summary>The hand of a guide, while it points at something.</summary>
     protected static GuideHand? Hand => OnCanvas<GuideHand>().FirstOrDefault(hand => !hand.rectTransform.Hidden);
 
+    /// <summary>The frame that a guide shows round something, once it has nothing more to say.</summary>
+    protected static UiRect? GuideFrame => OnCanvas<Dialog>().Any()
+        ? null
+        : OnCanvas<GuideObjFrame>().Select(frame => frame.rectTransform)
+            .FirstOrDefault(frame => !frame.Hidden && !frame.ScreenArea.IsEmpty);
+
+    /// <summary>Where a tap lands on what that frame is round.</summary>
+    static Vector2? Framed => GuideFrame is { ScreenArea: var area, Pivot: var pivot } ? area.Min + area.Size * pivot : null;
+
     static bool IsGuided => GuideManager.GetInst()?.IsBlockDrag() == true;
 
-    /// <summary>Reads what a guide says and presses where it points, to its end. Answers whether there was one.</summary>
+    /// <summary>Reads what a guide says and presses where it points, or what it frames, to its end. Answers whether there was one.</summary>
     public bool FollowGuide()
     {
         var followed = false;
         for (; Until(() => IsGuided, GuidePauseSeconds); followed = true)
         {
-            Assert.True(Until(() => !IsGuided || Hand is not null, ReadingSeconds), "A guide does not go on.");
-            if (IsGuided && !Reach(() => ControlsInSight().Cast<Vector2?>().FirstOrDefault()))
-                Assert.True(Hand is null, "A guide points at nothing.");
+            Assert.True(Until(() => !IsGuided || Hand is not null || Framed is not null, ReadingSeconds), "A guide does not go on.");
+            if (IsGuided && !Reach(() => Hand is null ? Framed : ControlsInSight().Cast<Vector2?>().FirstOrDefault()))
+                Assert.True(Hand is null && Framed is null, "A guide points at nothing.");
         }
 
         return followed;
@@ -88,9 +97,11 @@ public class Player
         && Press($"StageSelectItem_{level}/SelectBtn")
         && Until(() => Stage is not null, PatienceSeconds);
 
-    /// <summary>Plays the board until the popup of the win is there.</summary>
+    /// <summary>Plays the board, after any guide to it, until the popup of the win is there.</summary>
     public bool Win()
     {
+        if (GuideManager.GetInst() is not null && GuideDataManager.GetData().currentGuide.Count > 0)
+            FollowGuide();
         if (!Until(() => Stage is { sorvelBoard3D.tileMoving: false } && !OnCanvas<Dialog>().Any(), PatienceSeconds))
             return false;
         return Solution().TrueForAll(Slide) && Until(() => InSight("FinishBtn") is not null, PatienceSeconds);

@@ -148,7 +148,7 @@ public sealed class GuideManager : IManager
             runningStep.ReportClick(clicked);
     }
 
-    /// <summary>A step has gone with its scene. Its guide stays unfinished, and starts afresh in the next run.</summary>
+    /// <summary>A step has gone with its scene, or its target out of reach. Its guide stays pending for the next run.</summary>
     internal void BreakOff(int guideId)
     {
         guidePlaying = false;
