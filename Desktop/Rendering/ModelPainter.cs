@@ -57,7 +57,8 @@ sealed class ModelPainter
         target.Begin(view.Pixels);
 
         // The driver gets on with that much while the triangles are gathered.
-        gl.Flush();
+        using (DriverTime.Measure())
+            gl.Flush();
         flat.Set("toClip", view.WorldToClip);
 
         Sort(all);
