@@ -29,9 +29,6 @@ sealed unsafe class TriangleStream
         gl.BindVertexArray(0);
     }
 
-    /// <summary>The triangles that have been added and not yet sent.</summary>
-    public int TriangleCount => (plain.Count + detailed.Count) / 3;
-
     /// <summary>Comes before the first draw of a picture, be it of these triangles or of none.</summary>
     public void Bind() => gl.BindVertexArray(layout);
 
