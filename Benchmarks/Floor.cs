@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Content;
 using Desktop;
 using Game.Sorvel;
@@ -6,8 +7,11 @@ using Silk.NET.OpenGL;
 namespace Benchmarks;
 
 /// <summary>
-/// The yardstick for frames: a board of 1,280 plain unit cubes in one instanced draw, in the game's window and with its
-/// anti-aliasing. It shares no drawing code with the game, so it does not slow down when the game does.
+/// The yardstick for frames: a board of 1,280 plain unit cubes in the game's window, drawn with the kinds of work that the game
+/// asks of a software renderer. The main thread merges the faces that look at the eye into one list of triangles, which the
+/// driver lights at their corners and rasterises with the game's samples to a pixel into a texture; the rasteriser's threads
+/// then blend each pixel's samples into the window. So the floor grows with a slower main thread or fewer threads as a frame of
+/// the game does. It shares no code with the game's renderer, so it does not slow down when the game does.
 /// </summary>
 sealed class Floor
 {
@@ -20,13 +24,12 @@ sealed class Floor
         #version 330 core
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec3 place;
         uniform mat4 worldToClip;
         out vec3 color;
 
         void main()
         {
-            gl_Position = worldToClip * vec4(position + place, 1);
+            gl_Position = worldToClip * vec4(position, 1);
             color = vec3(.5 + dot(normal, vec3(.2, .4, 0)));
         }
         """;
@@ -37,6 +40,25 @@ sealed class Floor
         out vec4 result;
 
         void main() { result = vec4(color, 1); }
+        """;
+
+    const string CoverShader = """
+        #version 330 core
+
+        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3 : -1, gl_VertexID == 2 ? 3 : -1, 0, 1); }
+        """;
+
+    static readonly string BlendShader = $$"""
+        #version 330 core
+        uniform sampler2DMS samples;
+        out vec4 result;
+
+        void main()
+        {
+            result = vec4(0);
+            for (int i = 0; i < {{SceneRenderer.Samples}}; i++)
+                result += texelFetch(samples, ivec2(gl_FragCoord.xy), i) / {{SceneRenderer.Samples}}.;
+        }
         """;
 
     static readonly Mesh Cube = new MeshBuilder().Box(1, 1, 1, Color.White, without: Faces.None).At(y: -0.5f).Build();
@@ -54,30 +76,41 @@ sealed class Floor
 
     readonly GameWindow window;
     readonly GL gl;
-    readonly uint program, layout, framebuffer;
+    readonly uint shading, blending, triangles, nothing, buffer, framebuffer, colors;
+    readonly Vector3 eye;
+    readonly Corner[] corners = new Corner[Places.Length * Cube.Indices.Length];
 
     public unsafe Floor(GameWindow window, Camera camera)
     {
         (this.window, gl) = (window, window.Gl);
-        (program, layout, framebuffer) = (gl.CreateProgram(), gl.GenVertexArray(), gl.GenFramebuffer());
-
-        Compile(ShaderType.VertexShader, VertexShader);
-        Compile(ShaderType.FragmentShader, FragmentShader);
-        gl.LinkProgram(program);
-        gl.UseProgram(program);
+        (shading, blending) = (Link(VertexShader, FragmentShader), Link(CoverShader, BlendShader));
+        gl.UseProgram(shading);
         var worldToClip = camera.View * camera.Lens.Projection(Screen.Aspect);
-        gl.UniformMatrix4(gl.GetUniformLocation(program, nameof(worldToClip)), 1, false, &worldToClip.M11);
+        gl.UniformMatrix4(gl.GetUniformLocation(shading, nameof(worldToClip)), 1, false, &worldToClip.M11);
+        eye = camera.Object.LocalToWorld.Translation;
 
-        gl.BindVertexArray(layout);
-        Upload(BufferTargetARB.ElementArrayBuffer, Cube.Indices);
-        Describe(attribute: 0, [.. Cube.Vertices.ToArray().Select(corner => corner.Position)]);
-        Describe(attribute: 1, [.. Cube.Vertices.ToArray().Select(corner => corner.Normal)]);
-        Describe(attribute: 2, Places);
-        gl.VertexAttribDivisor(2, 1);
+        (triangles, nothing, buffer) = (gl.GenVertexArray(), gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(triangles);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        for (var attribute = 0u; attribute < 2; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            var after = (void*)(attribute * sizeof(Vector3));
+            gl.VertexAttribPointer(attribute, 3, GLEnum.Float, false, (uint)sizeof(Corner), after);
+        }
 
+        var (width, height) = ((uint)Screen.Width, (uint)Screen.Height);
+        (framebuffer, colors) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SceneRenderer.Samples, InternalFormat.Rgba8, width, height, true);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colors, 0);
+        var depths = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depths);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, SceneRenderer.Samples, InternalFormat.DepthComponent32f, width, height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths);
 
         Show();
         if (gl.GetError() is not GLEnum.NoError and var error)
@@ -91,52 +124,74 @@ sealed class Floor
         return stage;
     });
 
-    public unsafe void Show()
+    public void Show()
     {
-        var (width, height) = (Screen.Width, Screen.Height);
+        var count = Gather();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.UseProgram(shading);
+        gl.BindVertexArray(triangles);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
 
-        gl.UseProgram(program);
-        gl.BindVertexArray(layout);
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)Cube.Indices.Length, GLEnum.UnsignedInt, null, (uint)Places.Length);
-
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.DepthTest);
+        gl.UseProgram(blending);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
+        gl.BindVertexArray(nothing);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         window.Swap();
     }
 
-    void Compile(ShaderType stage, string source)
+    /// <summary>Fills the corners with the triangles that face the eye, in the world, and answers their number.</summary>
+    int Gather()
     {
-        var shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        gl.AttachShader(program, shader);
+        var cube = Cube.Vertices;
+        var indices = Cube.Indices;
+        var count = 0;
+        foreach (var place in Places)
+        {
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (cube[indices[i]], cube[indices[i + 1]], cube[indices[i + 2]]);
+                var first = a.Position + place;
+                var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+                if (Vector3.Dot(facing, eye - first) <= 0)
+                    continue;
+
+                corners[count++] = new(first, a.Normal);
+                corners[count++] = new(b.Position + place, b.Normal);
+                corners[count++] = new(c.Position + place, c.Normal);
+            }
+        }
+
+        return count;
     }
 
-    void Upload<T>(BufferTargetARB target, ReadOnlySpan<T> data) where T : unmanaged
+    uint Link(string vertexSource, string fragmentSource)
     {
-        gl.BindBuffer(target, gl.GenBuffer());
-        gl.BufferData(target, data, BufferUsageARB.StaticDraw);
+        var program = gl.CreateProgram();
+        foreach (var (stage, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        {
+            var shader = gl.CreateShader(stage);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+        }
+
+        gl.LinkProgram(program);
+        return program;
     }
 
-    unsafe void Describe(uint attribute, ReadOnlySpan<Vector3> values)
-    {
-        Upload(BufferTargetARB.ArrayBuffer, values);
-        gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, 3, GLEnum.Float, false, 0, null);
-    }
-
-    void Attach(FramebufferAttachment attachment, InternalFormat format)
-    {
-        var (buffer, width, height) = (gl.GenRenderbuffer(), (uint)Screen.Width, (uint)Screen.Height);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, SceneRenderer.Samples, format, width, height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-    }
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Corner(Vector3 Position, Vector3 Normal);
 }

@@ -8,5 +8,8 @@ sealed class FrameTimes
     /// <summary>The part of each frame that comes before its drawing.</summary>
     public List<double> Updates { get; } = [];
 
+    /// <summary>The part of each frame that the main thread spends outside the graphics driver.</summary>
+    public List<double> OutsideDriver { get; } = [];
+
     public List<double> Floor { get; } = [];
 }

@@ -15,6 +15,7 @@ var (launchSeconds, peakMegabytes) = Step("Launching the game", LaunchBenchmark.
 Print("floor_frame_ms", puzzle.Floor.Concat(lobby.Floor).Median());
 Print("puzzle_frame_ratio", puzzle.Whole.Median() / puzzle.Floor.Median());
 Print("lobby_frame_ratio", lobby.Whole.Median() / lobby.Floor.Median());
+Print("lobby_cpu_ratio", lobby.OutsideDriver.Median() / lobby.Floor.Median());
 Print("lobby_hitch_ratio", lobby.Whole.Percentile(99) / lobby.Whole.Median());
 Print("update_ratio", puzzle.Updates.Median() / puzzle.Floor.Median());
 Print("idle_alloc_bytes", idleBytes);

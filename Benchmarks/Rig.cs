@@ -43,11 +43,12 @@ sealed class Rig : IDisposable
     /// <summary>Times a frame of the game and then one of the floor, so that whatever else the machine does slows both.</summary>
     public void TimeFrame(FrameTimes times)
     {
-        var gl = desktop.Window.Gl;
+        var (gl, inDriver) = (desktop.Window.Gl, DriverTime.Total);
         var start = Stopwatch.GetTimestamp();
         desktop.Update(TestHost.FrameSeconds);
         times.Updates.Add(Elapsed());
         desktop.Show();
+        times.OutsideDriver.Add(Elapsed() - (DriverTime.Total - inDriver).TotalMilliseconds);
         gl.Finish();
         times.Whole.Add(Elapsed());
 

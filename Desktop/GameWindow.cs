@@ -96,7 +96,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public void Swap()
     {
-        SDL_GL_SwapWindow(window);
+        using (DriverTime.Measure())
+            SDL_GL_SwapWindow(window);
         ShowIconOnceDrawn();
         KeepPace();
     }

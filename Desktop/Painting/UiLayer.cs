@@ -30,7 +30,8 @@ sealed unsafe class UiLayer(GL gl, Painter painter) : IDisposable
             sheet = Resize();
         if (sheet.Update(commands))
             Upload(sheet);
-        gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)sheet.Occupied.Count);
+        using (DriverTime.Measure())
+            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)sheet.Occupied.Count);
     }
 
     public void Dispose() => sheet?.Dispose();
@@ -53,6 +54,7 @@ sealed unsafe class UiLayer(GL gl, Painter painter) : IDisposable
 
     void Upload(UiSheet from)
     {
+        using var call = DriverTime.Measure();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, from.Pixels.Width);
         foreach (var patch in from.Repainted)
         {

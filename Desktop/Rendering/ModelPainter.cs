@@ -15,9 +15,6 @@ sealed class ModelPainter
     /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for ripples.</summary>
     const double ClockPeriod = 3600;
 
-    /// <summary>A software renderer starts on so many while the next are gathered. Much smaller draws cost it more.</summary>
-    const int TrianglesInADraw = 8000;
-
     const float WindRate = 1.7f;
 
     readonly GL gl;
@@ -57,17 +54,19 @@ sealed class ModelPainter
         target.Begin(view.Pixels);
 
         // The driver gets on with that much while the triangles are gathered.
-        gl.Flush();
+        using (DriverTime.Measure())
+            gl.Flush();
         flat.Set("toClip", view.WorldToClip);
 
+        // However many triangles a kind of surface has, they go in one draw: a software renderer pays more for each further pass
+        // over the picture than it gains by starting on the first triangles sooner.
         Sort(all);
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];
             var detail = new ShadowDetail(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center));
             stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, detail);
-            var isFull = stream.TriangleCount >= TrianglesInADraw && !item.Material.Transparent;
-            if (isFull || i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
+            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
                 Draw(item.Material);
         }
     }

@@ -28,7 +28,8 @@ public sealed class SceneRenderer(GL gl)
         {
             gl.DrawInto(Window, new(Screen.Width, Screen.Height));
             gl.ClearColor(air.Sky.R, air.Sky.G, air.Sky.B, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            using (DriverTime.Measure())
+                gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
         Draw(Camera.Main, air);

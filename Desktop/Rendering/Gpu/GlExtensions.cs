@@ -35,7 +35,8 @@ static class GlExtensions
     public static void Cover(this GL gl, ShaderProgram program)
     {
         program.Use();
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        using (DriverTime.Measure())
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     public static void BindTexture(this GL gl, Slot slot, TextureTarget target, uint texture)

@@ -15,7 +15,8 @@ sealed class SmoothTarget(GL gl)
         if (pixels != size)
             Resize(pixels);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        using (DriverTime.Measure())
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void Bind() => gl.BindTexture(Slot.Source, TextureTarget.Texture2DMultisample, colors);

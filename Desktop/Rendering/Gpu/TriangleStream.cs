@@ -29,9 +29,6 @@ sealed unsafe class TriangleStream
         gl.BindVertexArray(0);
     }
 
-    /// <summary>The triangles that have been added and not yet sent.</summary>
-    public int TriangleCount => (plain.Count + detailed.Count) / 3;
-
     /// <summary>Comes before the first draw of a picture, be it of these triangles or of none.</summary>
     public void Bind() => gl.BindVertexArray(layout);
 
@@ -80,8 +77,12 @@ sealed unsafe class TriangleStream
         var batch = new Batch(gl, plain.Count, detailed.Count);
         plain.AddRange(detailed);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(plain), BufferUsageARB.StreamDraw);
+        using (DriverTime.Measure())
+        {
+            gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, vertexCount), BufferUsageARB.StreamDraw);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(plain), BufferUsageARB.StreamDraw);
+        }
+
         vertexCount = 0;
         plain.Clear();
         detailed.Clear();
@@ -109,7 +110,8 @@ sealed unsafe class TriangleStream
         {
             // The few large triangles keep a software renderer's threads busy while this one sets up the many small ones.
             Draw(forDetailed, plain, detailed, copies: 1);
-            gl.Flush();
+            using (DriverTime.Measure())
+                gl.Flush();
             Draw(forPlain, 0, plain, copies: 1);
         }
 
@@ -117,7 +119,8 @@ sealed unsafe class TriangleStream
         {
             program.Use();
             var offset = (void*)(first * sizeof(int));
-            gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, offset, (uint)copies);
+            using (DriverTime.Measure())
+                gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, offset, (uint)copies);
         }
     }
 }

@@ -57,7 +57,8 @@ sealed class Lighting
             view.Eye, new(-Vector3.Normalize(air.SunDirection), 0), air.Sun, air.Sky, air.Sea,
             air.SeaLevel, clock, sun.TexelWidth, Shallows.Reach);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene), BufferUsageARB.StreamDraw);
+        using (DriverTime.Measure())
+            gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneBlock>(in scene), BufferUsageARB.StreamDraw);
 
         sun.Result.Bind(Slot.SunReach);
         heights.Result.Bind(Slot.Heights);
