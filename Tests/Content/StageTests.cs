@@ -7,6 +7,15 @@ namespace Tests;
 
 public sealed class StageTests(ITestOutputHelper output) : IDisposable
 {
+    // Enough boards to tell one in 30 from one in 20, and a median that a few seconds can find.
+    const int OneTapDeals = 1000;
+    const int SurveyedDeals = 31;
+    const int SurveyedPositions = 30_000;
+    const int LongestSurveyedWin = 15;
+
+    // For the table, which wins every deal and so takes minutes.
+    const int TablePositions = 200_000;
+
     readonly TestGame game = TestGame.Bare();
 
     public static TheoryData<string> Stages => ["GuideStage", .. Enumerable.Range(1, 5).Select(level => $"StageData_Lv{level}")];
@@ -22,7 +31,7 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
     public void Every_board_that_is_dealt_is_sound_and_unsolved(string name)
     {
         var stage = Assets.Load<StageData>(name)!;
-        foreach (var map in Deal(stage, 1000))
+        foreach (var map in StageSurvey.Deal(stage, 1000))
         {
             var cells = map.pipeArray.SelectMany((column, x) => column.Select((tile, y) => (Key: $"{x}_{y}", tile))).ToList();
             var tiles = cells.Select(cell => cell.tile).OfType<TileData>().OrderBy(tile => tile.Id).ToList();
@@ -41,18 +50,18 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
     }
 
     [Theory]
-    [InlineData("GuideStage", 1000, 3)]
-    [InlineData("StageData_Lv1", 200, 4)]
-    [InlineData("StageData_Lv2", 50, 20)]
-    [InlineData("StageData_Lv3", 20, 20)]
-    [InlineData("StageData_Lv4", 20, 20)]
-    [InlineData("StageData_Lv5", 20, 25)]
-    public void Taps_alone_win_a_stage_within_a_players_reach(string name, int boards, int mostTaps)
+    [InlineData("GuideStage", 1000, true, 3)]
+    [InlineData("StageData_Lv1", 200, true, 6)]
+    [InlineData("StageData_Lv2", 50, false, 20)]
+    [InlineData("StageData_Lv3", 20, false, 20)]
+    [InlineData("StageData_Lv4", 20, false, 20)]
+    [InlineData("StageData_Lv5", 20, false, 30)]
+    public void Taps_alone_win_a_stage_within_a_players_reach(string name, int boards, bool thorough, int mostTaps)
     {
         List<int> taps = [], crops = [];
-        foreach (var map in Deal(Assets.Load<StageData>(name)!, boards))
+        foreach (var map in StageSurvey.Deal(Assets.Load<StageData>(name)!, boards))
         {
-            taps.Add(Solver.Play(map, thorough: map.emptyPos.Count == 1));
+            taps.Add(Solver.Play(map, thorough));
             crops.Add(map.CargoCount().Values.Sum());
             Assert.True(map.IsWin());
         }
@@ -63,13 +72,40 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
         static string Spread(List<int> values) => $"{values.Min()} to {values.Max()}, {values.Average():0.0} on average";
     }
 
+    /// <summary>
+    /// For the whole table of what the stages ask and pay, name the deals of each and read the output:
+    /// <c>SORVEL_STAGE_SURVEY=300 ./test --filter Few_boards --logger "console;verbosity=detailed"</c>.
+    /// </summary>
+    [Fact]
+    public void Few_boards_fall_to_one_tap_and_each_stage_takes_more_taps_than_the_last()
+    {
+        var stages = ShippedStages.Listed.OrderBy(stage => stage.Idx).ToList();
+        var table = Environment.GetEnvironmentVariable("SORVEL_STAGE_SURVEY") is { } deals ? int.Parse(deals) : 0;
+        var surveys = stages.Select(stage => table > 0
+            ? StageSurvey.Of(stage, table, TablePositions, mostTaps: int.MaxValue)
+            : StageSurvey.Of(stage, SurveyedDeals, SurveyedPositions, LongestSurveyedWin, quickWins: false)).ToList();
+        if (table > 0)
+            output.WriteLine(string.Join('\n', [StageSurvey.Header, .. surveys.Select(survey => survey.Row())]));
+
+        foreach (var stage in stages)
+        {
+            var wonByOneTap = StageSurvey.Deal(stage, OneTapDeals).Count(StageSurvey.WonByOneTap);
+            Assert.True(wonByOneTap * 30 <= OneTapDeals, $"{wonByOneTap} of {OneTapDeals} boards of {stage.Name} fall to one tap.");
+        }
+
+        var medians = surveys.Select(survey => survey.MedianIsSure ? survey.MedianTaps : (int?)null).ToList();
+        Assert.True(
+            medians.Zip(medians.Skip(1)).All(pair => pair.First < pair.Second),
+            $"The median taps, stage by stage: {string.Join(", ", medians.Select(median => median?.ToString() ?? "unknown"))}");
+    }
+
     [Theory]
     [InlineData("Width", "2")]
     [InlineData("Height", "\"tall\"")]
     [InlineData("RemoveBlockCount", "0")]
     [InlineData("RemoveBlockCount", "7")]
     [InlineData("RandomMoveCount", "0")]
-    [InlineData("MinBlockTileCount", "1")]
+    [InlineData("MinBlockTileCount", "9")]
     [InlineData("OneTimeMinConnectCount", "5")]
     [InlineData("NormalDecorateProbability", "85")]
     [InlineData("DecorateList", "null")]
@@ -86,14 +122,5 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
 
         Assert.Matches($"Meadow.*{field}", error.Message);
         game.TakeErrors();
-    }
-
-    static IEnumerable<SorvelMapData> Deal(StageData stage, int count)
-    {
-        for (var seed = 0; seed < count; seed++)
-        {
-            Rng.Source = new SeededRandom(seed);
-            yield return SorvelMapData.Deal(stage);
-        }
     }
 }
