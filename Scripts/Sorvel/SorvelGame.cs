@@ -19,8 +19,12 @@ public sealed class SorvelGame : Component
     public SorvelMapData sorvelMapData = null!;
     public StageData stageData = null!;
     public WeatherEff? weatherEff;
+    int lastDunmarId = -1;
+    int lastDirection = -1;
 
-    readonly DirectionChooser directionChooser = new();
+    /// <summary>By the key of a cell, the directions that repeated taps have taken from it.</summary>
+    readonly Dictionary<string, List<int>> moveChoice = [];
+
     bool won;
 
     // A scene change takes the HUD away at once, some frames before the scene itself goes.
@@ -102,15 +106,19 @@ public sealed class SorvelGame : Component
 
     void OnTileMove(TileData tile)
     {
-        if (!IsOnScreen || directionChooser.Choose(tile, sorvelMapData) is not { } direction)
+        var free = sorvelMapData.FindEmpty(tile);
+        if (!IsOnScreen || free.Count == 0)
             return;
 
+        var direction = DirectionChooser.Choose(tile, free.Keys, lastDunmarId, lastDirection, moveChoice);
+        lastDunmarId = tile.Id;
         var moves = sorvelMapData.Dunmar(tile.X, tile.Y, direction);
         var slides = new Sequence(Object);
         AudioManager.GetInst().PlaySound("SFX_Movement_Swoosh_Fast_2", SoundSource.ui);
         foreach (var (id, cell) in moves)
             slides.Join(sorvelBoard3D.OnSorvel(id, [cell.X, cell.Y]));
         slides.OnComplete(sorvelBoard3D.OnTileMoveFinish);
+        lastDirection = direction;
     }
 
     void OnTileMoveFinish()

@@ -84,7 +84,7 @@ public sealed class BoardTests
     {
         var map = Boards.From(rows);
         var tile = map.tiles.Values.Single(tile => tile.Shape == Direction.AllBits);
-        var chooser = new DirectionChooser();
+        var chooser = new Tapper();
 
         Assert.Equal(slides, string.Concat(slides.Select(_ => Tap())));
 

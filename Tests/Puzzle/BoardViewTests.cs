@@ -27,7 +27,7 @@ public sealed class BoardViewTests
         using var game = InStage("StageData_Lv2");
         var board = game.Stage.sorvelMapData;
         var tile = board.FindCanSorvel()[0];
-        var rule = new DirectionChooser();
+        var rule = new Tapper();
 
         for (var tap = 0; tap < 6; tap++)
         {

@@ -200,7 +200,7 @@ public sealed partial class SorvelMapData
     }
 
     /// <summary>Whether the last trace of the water reached every end.</summary>
-    public bool IsWin() => endPosList.All(end => ConnectedTiles.Contains(TileAt(end)));
+    public bool IsWin() => endPosList.All(end => pipeArray[end.X][end.Y] is { } tile && ConnectedTiles.Contains(tile));
 
     /// <summary>The crops on wet tiles, counted by cargo id.</summary>
     public OrderedDictionary<int, int> CargoCount() =>

@@ -68,7 +68,7 @@ public sealed class Solver
     /// <summary>Makes the taps of a solution on the board that it was found for. Gives their number.</summary>
     public static int Play(SorvelMapData map, List<Vector2Int> taps)
     {
-        var chooser = new DirectionChooser();
+        var chooser = new Tapper();
         foreach (var (x, y) in taps)
         {
             var tile = map.pipeArray[x][y]!;
@@ -131,7 +131,7 @@ public sealed class Solver
 
     IEnumerable<Position> TapOn(Position position, int cell)
     {
-        var chooser = new DirectionChooser();
+        var chooser = new Tapper();
         var (twoBefore, forcedBefore) = ("", false);
         for (var tap = 0; tap < MaxTapsInARow; tap++)
         {
