@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 using ExtraConfigs;
 using VaxoFramework.Utils;
@@ -108,7 +109,7 @@ public class BuildableItemData
             return true;
 
         var part = direction < BuildTileUtils.Sides ? BuildTileUtils.Turn(direction, Rotation) : direction;
-        var code = int.Parse(Shape.Split(',')[part]);
+        var code = int.Parse(Shape.Split(',')[part], CultureInfo.InvariantCulture);
         return code == TileUtil.None
             || (code == TileUtil.AnyNeighbor && directionTileType != BuildableTileTypeEnum.None)
             || code == (int)directionTileType;

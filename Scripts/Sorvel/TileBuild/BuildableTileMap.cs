@@ -53,7 +53,6 @@ public sealed class BuildableTileMap : Component
         var itemData = new BuildableItemData { ConfigId = config, Rotation = rotation };
         MapData.SetBuildable(centerPos, itemData);
         LobbyDataManager.GetData().Save();
-        CalcSize();
         Raise(itemData).Forget();
     }
 
@@ -138,6 +137,7 @@ public sealed class BuildableTileMap : Component
         var sequence = new Sequence(Object).Append(hop);
         foreach (var floor in floors)
             sequence.Append(floor.PlayIntroAni().OnComplete(() => floor.RoomMapUi?.Shown = roomActive));
+        CalcSize();
     }
 
     async Task<(List<BuildableRoom> Added, List<BuildableRoom> Removed)> CheckRoom(bool showRoom)

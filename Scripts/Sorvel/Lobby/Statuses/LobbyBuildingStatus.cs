@@ -44,11 +44,52 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
             return;
 
         this.direction = direction;
-        var cell = clickTile.ItemData.CenterPosition! + direction;
-        if (previewData is null)
-            await CreatePreview(new() { ConfigId = buildableTileConfig.id, CenterPosition = cell });
+        if (previewData is not null)
+        {
+            previewData.CenterPosition = clickTile.ItemData.CenterPosition! + direction;
+        }
         else
-            previewData.CenterPosition = cell;
+        {
+            rotation = 0;
+            var loading = CreatePreviewModel(clickTile, direction);
+            var data = previewData;
+            try
+            {
+                await loading;
+                if (previewData != data)
+                    return;
+
+                var param = new BuildingConfirmParam { Building = buildingPreview!.Object, Callback = OnConfirm };
+                var confirm = await UIManager.GetInst().CreateUIItem<BuildingConfirm>(nameof(BuildingConfirm), param: param);
+                if (previewData == data)
+                    buildingConfirm = confirm;
+                else
+                    confirm.Object.Destroy();
+            }
+            catch when (previewData == data)
+            {
+                ClearPreview();
+                throw;
+            }
+        }
+
+        CheckCanBuild();
+    }
+
+    /// <summary>Loads the preview of the chosen piece for the cell against that face.</summary>
+    /// <remarks>Until it has loaded, further taps move the preview that is wanted, and a newer one makes this one too late.</remarks>
+    public async Task CreatePreviewModel(BuildableTile clickTile, Vec3Int direction)
+    {
+        var data = previewData = new() { ConfigId = buildableTileConfig!.id, CenterPosition = clickTile.ItemData.CenterPosition! + direction };
+        var preview = await AddressableManager.CreateRequired<BuildableItem>(data.BuildableTileConfig.model, buildableTileMap.Object);
+        if (previewData != data)
+        {
+            preview.Object.Destroy();
+            return;
+        }
+
+        buildingPreview = preview;
+        preview.SetItemData(data);
         CheckCanBuild();
     }
 
@@ -86,47 +127,6 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
         CheckCanBuild();
     }
 
-    async Task CreatePreview(BuildableBuildingData data)
-    {
-        (previewData, rotation) = (data, 0);
-        try
-        {
-            await CreatePreviewModel(data);
-            if (previewData == data)
-                await CreateConfirm(data);
-        }
-        catch when (previewData == data)
-        {
-            ClearPreview();
-            throw;
-        }
-    }
-
-    async Task CreatePreviewModel(BuildableBuildingData data)
-    {
-        var key = data.BuildableTileConfig.model;
-        var preview = await AddressableManager.CreateRequired<BuildableItem>(key, buildableTileMap.Object);
-        if (previewData != data)
-        {
-            preview.Object.Destroy();
-            return;
-        }
-
-        buildingPreview = preview;
-        preview.SetItemData(data);
-        CheckCanBuild();
-    }
-
-    async Task CreateConfirm(BuildableBuildingData data)
-    {
-        var param = new BuildingConfirmParam { Building = buildingPreview!.Object, Callback = OnConfirm };
-        var confirm = await UIManager.GetInst().CreateUIItem<BuildingConfirm>(nameof(BuildingConfirm), param: param);
-        if (previewData == data)
-            buildingConfirm = confirm;
-        else
-            confirm.Object.Destroy();
-    }
-
     /// <summary>Shows the preview in its cell, and whether it can be built there.</summary>
     void CheckCanBuild()
     {
@@ -141,7 +141,7 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
 
     void OnConfirm(bool confirm)
     {
-        if (confirm && CanBuild)
+        if (confirm)
         {
             var row = previewData!.BuildableTileConfig;
             buildableTileMap.CreateBuildable(row.id, previewData.CenterPosition!, rotation);
