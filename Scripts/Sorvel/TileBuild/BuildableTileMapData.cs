@@ -8,6 +8,9 @@ public sealed partial class BuildableTileMapData
     /// <summary>No cell lies further from the origin along an axis, so a saved one that does is known to be damaged.</summary>
     public const int Reach = 256;
 
+    // The six face neighbours, in the order in which a search for what hangs together visits them.
+    static readonly Vec3Int[] Faces = [new(0, 1, 0), new(0, -1, 0), new(-1, 0, 0), new(1, 0, 0), new(0, 0, 1), new(0, 0, -1)];
+
     /// <summary>The last id that a piece was given.</summary>
     public int InstIdGen { get; set; }
 
@@ -120,7 +123,7 @@ public sealed partial class BuildableTileMapData
         var pending = new Queue<BuildableItemData>(records.Take(1));
         while (pending.TryDequeue(out var record))
         {
-            foreach (var offset in BuildTileUtils.OffsetsTopDown.Concat(BuildTileUtils.Offsets))
+            foreach (var offset in Faces)
             {
                 if (GetTile(record.MainPosition + offset) is { } neighbor && unreached.Remove(neighbor) && carries(neighbor))
                     pending.Enqueue(neighbor);
