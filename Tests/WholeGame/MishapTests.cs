@@ -115,9 +115,7 @@ public sealed class MishapTests
         using var game = Established();
         var lobby = game.PathOf("LobbyData_.bin");
         var lobbyBefore = game.TextOf("LobbyData_.bin");
-        var player = new Player();
-        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
-        StockUp();
+        var player = WinAFieldAndStockUp();
 
         using (File.Open(lobby, FileMode.Open, FileAccess.Read, FileShare.None))
         {
@@ -142,9 +140,7 @@ public sealed class MishapTests
     public void A_delivery_cut_off_at_any_write_is_whole_or_not_there_at_the_next_launch()
     {
         using var game = Established();
-        var player = new Player();
-        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
-        StockUp();
+        WinAFieldAndStockUp();
         game.Wait(seconds: 1);
         Run.Quit();
         var sound = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
@@ -182,9 +178,7 @@ public sealed class MishapTests
     public void A_quit_just_after_a_delivery_keeps_it()
     {
         using var game = Established();
-        var player = new Player();
-        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
-        StockUp();
+        WinAFieldAndStockUp();
         var order = Player.Fillable()!;
         game.Click("OrderBtn");
         game.Wait(seconds: 1);
@@ -331,8 +325,14 @@ public sealed class MishapTests
     }
 
     /// <summary>Fills the store, so that every order can be filled.</summary>
-    static void StockUp() =>
+    /// <summary>Plays the first field to a win and home again, then fills the store with every crop.</summary>
+    static Player WinAFieldAndStockUp()
+    {
+        var player = new Player();
+        Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome());
         Run.Invoke(() => CargoConfig.findAll([]).ForEach(cargo => CargoLogicDataManager.GetInst().AddCargo(cargo.id, 500)));
+        return player;
+    }
 
     /// <summary>Puts the folder back as it was, whatever now stands in it.</summary>
     static void Restore(string folder, Dictionary<string, string> files)
