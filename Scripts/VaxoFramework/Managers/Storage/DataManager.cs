@@ -92,7 +92,7 @@ public sealed class DataManager : IManager
     public void Load<T>(string name, out T? data) where T : class
     {
         var file = FileName(name, typeof(T));
-        data = DataFolder.Exists(file) || DataFolder.Exists(file + ".bak") ? files.Read<T>(file) : null;
+        data = files.Read<T>(file);
         if (data is SerializeEntity record)
             known[file] = record;
     }
