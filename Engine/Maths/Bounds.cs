@@ -6,6 +6,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
+    public const int CornerCount = 8;
+
     /// <summary>One of the eight corners, numbered by their bits: 1 for the greatest X, 2 for Y and 4 for Z.</summary>
     public Vector3 Corner(int index) => new(
         (index & 1) == 0 ? Min.X : Max.X,

@@ -19,8 +19,6 @@ public sealed class BuildingConfirm : UIItem
 
     public Button confirmBtn = null!, cancelBtn = null!, rotateRightBtn = null!, rotateLeftBtn = null!;
 
-    const int Corners = 8;
-
     Action<bool> callback = null!;
     SceneObject building = null!;
     MeshRenderer[] parts = [];
@@ -68,7 +66,7 @@ public sealed class BuildingConfirm : UIItem
         foreach (var part in parts)
         {
             var bounds = part.Bounds;
-            for (var corner = 0; corner < Corners; corner++)
+            for (var corner = 0; corner < Bounds.CornerCount; corner++)
             {
                 var seen = camera.WorldToScreen(bounds.Corner(corner));
                 if (seen.Z > 0)

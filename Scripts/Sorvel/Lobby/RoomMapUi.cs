@@ -9,8 +9,6 @@ public sealed class RoomMapUi : UIItem
 {
     public Label nameTxt = null!;
 
-    const int Corners = 8;
-
     SceneObject room = null!;
     MeshRenderer floor = null!;
 
@@ -38,7 +36,7 @@ public sealed class RoomMapUi : UIItem
     {
         var (middle, bounds) = (camera.WorldToScreen(room.Position).Y, floor.Bounds);
         var top = middle;
-        for (var corner = 0; corner < Corners; corner++)
+        for (var corner = 0; corner < Bounds.CornerCount; corner++)
             top = Math.Max(top, camera.WorldToScreen(bounds.Corner(corner)).Y);
         var label = (UiRect)Object;
         return (top - middle) / Canvas.Scale + label.Size.Y * label.LocalScale.Y / 2;
