@@ -12,6 +12,13 @@ sealed class ModelPainter
     /// <summary>The pixels across one texel of the backdrop.</summary>
     const int BackdropCoarseness = 3;
 
+    /// <summary>
+    /// The most opaque triangles that go to the driver at once. A software renderer's threads start on triangles only once they
+    /// are flushed, so each batch is sent as soon as it is gathered, and the threads rasterise it while the next is set up.
+    /// Transparent ones go together, for a batch of them shows only its nearest skin.
+    /// </summary>
+    const int BatchTriangles = 5000;
+
     /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for ripples.</summary>
     const double ClockPeriod = 3600;
 
@@ -58,15 +65,14 @@ sealed class ModelPainter
             gl.Flush();
         flat.Set("toClip", view.WorldToClip);
 
-        // However many triangles a kind of surface has, they go in one draw: a software renderer pays more for each further pass
-        // over the picture than it gains by starting on the first triangles sooner.
         Sort(all);
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];
             var detail = new ShadowDetail(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center));
             stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, detail);
-            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
+            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material)
+                || !item.Material.Transparent && stream.Triangles >= BatchTriangles)
                 Draw(item.Material);
         }
     }
@@ -142,6 +148,8 @@ sealed class ModelPainter
         else
             batch.Draw(surface);
         gl.Disable(EnableCap.Blend);
+        using (DriverTime.Measure())
+            gl.Flush();
     }
 
     void DrawDepths(TriangleStream.Batch batch)
