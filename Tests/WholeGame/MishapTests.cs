@@ -324,7 +324,6 @@ public sealed class MishapTests
         return progress;
     }
 
-    /// <summary>Fills the store, so that every order can be filled.</summary>
     /// <summary>Plays the first field to a win and home again, then fills the store with every crop.</summary>
     static Player WinAFieldAndStockUp()
     {
