@@ -148,6 +148,9 @@ sealed class ModelPainter
         else
             batch.Draw(surface);
         gl.Disable(EnableCap.Blend);
+
+        // Small draws are flushed too: left for the next flush, the lobby's few unlit, water and transparent triangles made its
+        // frame about 13 ms longer.
         using (DriverTime.Measure())
             gl.Flush();
     }
