@@ -12,13 +12,6 @@ sealed class ModelPainter
     /// <summary>The pixels across one texel of the backdrop.</summary>
     const int BackdropCoarseness = 3;
 
-    /// <summary>
-    /// The most opaque triangles that go to the driver at once. A software renderer's threads start on triangles only once they
-    /// are flushed, so each batch is sent as soon as it is gathered, and the threads rasterise it while the next is set up.
-    /// Transparent ones go together, for a batch of them shows only its nearest skin.
-    /// </summary>
-    const int BatchTriangles = 5000;
-
     /// <summary>Seconds after which the shaders' clock starts again, before a float grows too coarse for ripples.</summary>
     const double ClockPeriod = 3600;
 
@@ -65,14 +58,15 @@ sealed class ModelPainter
             gl.Flush();
         flat.Set("toClip", view.WorldToClip);
 
+        // Each kind of surface goes in one draw. Cut into more, a picture that the rasteriser's threads are slow to fill, such as a
+        // board in the middle of a slide, takes longer by each further pass over it than the threads gain by starting sooner.
         Sort(all);
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];
             var detail = new ShadowDetail(-air.SunDirection, view.PixelWidthAt(item.Bounds.Center));
             stream.Add(item.Mesh, InWind(item), item.Color, view.Eye, detail);
-            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material)
-                || !item.Material.Transparent && stream.Triangles >= BatchTriangles)
+            if (i + 1 == queue.Count || !ShareADraw(item.Material, all[queue[i + 1].Index].Material))
                 Draw(item.Material);
         }
     }
@@ -149,8 +143,8 @@ sealed class ModelPainter
             batch.Draw(surface);
         gl.Disable(EnableCap.Blend);
 
-        // Small draws are flushed too: left for the next flush, the lobby's few unlit, water and transparent triangles made its
-        // frame about 13 ms longer.
+        // Small draws are flushed too. Left for the next flush, the lobby's few unlit, water and transparent triangles kept the
+        // main thread waiting inside the driver through the lit draws of the next frame, and made each frame about 14 ms longer.
         using (DriverTime.Measure())
             gl.Flush();
     }

@@ -29,9 +29,6 @@ sealed unsafe class TriangleStream
         gl.BindVertexArray(0);
     }
 
-    /// <summary>How many triangles have been added since the last were sent.</summary>
-    public int Triangles => (plain.Count + detailed.Count) / 3;
-
     /// <summary>Comes before the first draw of a picture, be it of these triangles or of none.</summary>
     public void Bind() => gl.BindVertexArray(layout);
 
@@ -111,7 +108,10 @@ sealed unsafe class TriangleStream
 
         public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed)
         {
+            // The few large triangles keep a software renderer's threads busy while this one sets up the many small ones.
             Draw(forDetailed, plain, detailed, copies: 1);
+            using (DriverTime.Measure())
+                gl.Flush();
             Draw(forPlain, 0, plain, copies: 1);
         }
 
