@@ -46,8 +46,16 @@ sealed class ModelPainter
         (view, hasSea, clock) = (newView, air.HasSea, (float)(time % ClockPeriod));
         gl.ResetState();
         stream.Bind();
-        if (shadows)
-            lighting.UpdateMaps(all, air);
+
+        // A draw that reads a map which is still being drawn waits for all that the driver has been sent, and its rasteriser's
+        // threads then sit idle while that draw is set up. So the picture waits for the maps alone, and the threads fill in the
+        // backdrop and the clear while the triangles are gathered.
+        if (shadows && lighting.UpdateMaps(all, air))
+        {
+            using (DriverTime.Measure())
+                gl.Finish();
+        }
+
         lighting.Share(view, air, clock, shadows);
         if (hasSea)
             PaintBackdrop();

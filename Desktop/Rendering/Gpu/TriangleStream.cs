@@ -12,10 +12,10 @@ sealed unsafe class TriangleStream
     readonly GL gl;
     readonly uint layout, vertexBuffer;
     readonly List<int> detailed = [], plain = [];
-    Vertex[] vertices = [];
+    Vertex[] vertices = [], detailedVertices = [];
     Vector3[] points = [];
-    int[] slots = [];
-    int vertexCount;
+    int[] slots = [], detailedSlots = [];
+    int vertexCount, detailedVertexCount;
 
     public TriangleStream(GL gl)
     {
@@ -39,9 +39,11 @@ sealed unsafe class TriangleStream
         var triangles = mesh.Indices;
         Reserve(ref points, corners.Length);
         Reserve(ref slots, corners.Length);
+        Reserve(ref detailedSlots, corners.Length);
         Reserve(ref vertices, vertexCount + corners.Length);
+        Reserve(ref detailedVertices, detailedVertexCount + corners.Length);
         for (var i = 0; i < corners.Length; i++)
-            (points[i], slots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1);
+            (points[i], slots[i], detailedSlots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1, -1);
 
         // These cross products keep normals square to a stretched surface; the shader restores their length.
         var (x, y, z) = (localToWorld.X.AsVector3(), localToWorld.Y.AsVector3(), localToWorld.Z.AsVector3());
@@ -56,17 +58,21 @@ sealed unsafe class TriangleStream
             if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0))
                 continue;
 
-            var indices = detail.IsNeeded(side, otherSide, facing) ? detailed : plain;
+            // Each kind has corners of its own. The driver shades every corner in the span of indices that a draw names, and with
+            // the two kinds' corners mixed, the draw of the few large triangles shaded nearly all of them.
+            var needsDetail = detail.IsNeeded(side, otherSide, facing);
+            var (indices, ownSlots, own) = needsDetail ? (detailed, detailedSlots, detailedVertices) : (plain, slots, vertices);
+            ref var count = ref needsDetail ? ref detailedVertexCount : ref vertexCount;
             foreach (var index in triangles.Slice(i, 3))
             {
-                if (slots[index] < 0)
+                if (ownSlots[index] < 0)
                 {
                     var (_, normal, color) = corners[index];
-                    slots[index] = vertexCount;
-                    vertices[vertexCount++] = new(points[index], x * normal.X + y * normal.Y + z * normal.Z, color * tint);
+                    ownSlots[index] = count;
+                    own[count++] = new(points[index], x * normal.X + y * normal.Y + z * normal.Z, color * tint);
                 }
 
-                indices.Add(slots[index]);
+                indices.Add(ownSlots[index]);
             }
         }
     }
@@ -75,7 +81,11 @@ sealed unsafe class TriangleStream
     public Batch Send()
     {
         var batch = new Batch(gl, plain.Count, detailed.Count);
-        plain.AddRange(detailed);
+        Reserve(ref vertices, vertexCount + detailedVertexCount);
+        detailedVertices.AsSpan(0, detailedVertexCount).CopyTo(vertices.AsSpan(vertexCount));
+        foreach (var index in detailed)
+            plain.Add(vertexCount + index);
+        vertexCount += detailedVertexCount;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         using (DriverTime.Measure())
         {
@@ -83,7 +93,7 @@ sealed unsafe class TriangleStream
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(plain), BufferUsageARB.StreamDraw);
         }
 
-        vertexCount = 0;
+        (vertexCount, detailedVertexCount) = (0, 0);
         plain.Clear();
         detailed.Clear();
         return batch;

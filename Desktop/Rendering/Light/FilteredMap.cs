@@ -28,12 +28,13 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
     /// <summary>In world units.</summary>
     public float TexelWidth => depths.Width / recipe.Size;
 
-    public void Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction, float seaLevel)
+    /// <summary>Draws again where something has moved, and says whether anything has.</summary>
+    public bool Update(ReadOnlySpan<Drawable> all, List<int> chosen, Vector3 direction, float seaLevel)
     {
         depths.Update(all, chosen, direction, everywhere: seaLevel != drawnSeaLevel);
         drawnSeaLevel = seaLevel;
         if (depths.Redrawn.IsEmpty)
-            return;
+            return false;
 
         var texels = Math.Max(recipe.Reach / TexelWidth, recipe.LeastTexels);
         for (var grown = 0; grown < texels; grown += recipe.Size / Patches.Side)
@@ -45,6 +46,7 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
         filter.Set("range", new Vector4(depths.Range.Near, depths.Range.Far, 0, 0));
         Filter(depths.Depths, halfway, new(1, 0, texels, 0));
         Filter(halfway, Result, new(0, 1, texels, 0));
+        return true;
     }
 
     void Filter(Surface from, Surface into, Vector4 sweep)

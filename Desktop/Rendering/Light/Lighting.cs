@@ -31,7 +31,8 @@ sealed class Lighting
         noise = new(gl, InternalFormat.Rgba8, new(Noise.Size, Noise.Size), Noise.Texels());
     }
 
-    public void UpdateMaps(ReadOnlySpan<Drawable> all, Atmosphere air)
+    /// <summary>Draws the maps again where something has moved, and says whether anything has.</summary>
+    public bool UpdateMaps(ReadOnlySpan<Drawable> all, Atmosphere air)
     {
         casters.Clear();
         waders.Clear();
@@ -44,9 +45,9 @@ sealed class Lighting
                 waders.Add(i);
         }
 
-        sun.Update(all, casters, Vector3.Normalize(air.SunDirection), air.SeaLevel);
-        heights.Update(all, casters, -Vector3.UnitY, air.SeaLevel);
-        shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel);
+        var drawn = sun.Update(all, casters, Vector3.Normalize(air.SunDirection), air.SeaLevel);
+        drawn |= heights.Update(all, casters, -Vector3.UnitY, air.SeaLevel);
+        return shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel) | drawn;
     }
 
     /// <summary>Hands everything to the shaders. A picture without shadows leaves the maps as they are.</summary>
