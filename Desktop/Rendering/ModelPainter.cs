@@ -26,7 +26,7 @@ sealed class ModelPainter
     readonly ShaderProgram[] surfaces;
     readonly List<(int Pass, float Depth, int Index)> queue = [];
     View view;
-    bool hasSea;
+    bool hasSea, mapsRedrawn;
     float clock;
 
     public ModelPainter(GL gl)
@@ -48,9 +48,10 @@ sealed class ModelPainter
         stream.Bind();
 
         // A draw that reads a map which is still being drawn waits for all that the driver has been sent, and its rasteriser's
-        // threads then sit idle while that draw is set up. So the picture waits for the maps alone, and the threads fill in the
-        // backdrop and the clear while the triangles are gathered.
-        if (shadows && lighting.UpdateMaps(all, air))
+        // threads then sit idle while that draw is set up. So the picture waits for the maps, and what came before them, before
+        // it sends anything of its own; the threads then fill in the backdrop and the clear while the triangles are gathered.
+        mapsRedrawn = shadows && lighting.UpdateMaps(all, air);
+        if (mapsRedrawn)
         {
             using (DriverTime.Measure())
                 gl.Finish();
@@ -145,8 +146,11 @@ sealed class ModelPainter
         }
 
         var surface = surfaces[(int)material.Shading];
+
+        // Unless the maps were waited for, the backdrop and the clear are done long before the large lit triangles are set up,
+        // so the nearer half of those goes ahead on its own. Otherwise that further pass over the picture only costs.
         if (material is { Shading: Shading.Lit, Transparent: false })
-            batch.Draw(litByCorners, surface);
+            batch.Draw(litByCorners, surface, parts: mapsRedrawn ? 1 : 2);
         else
             batch.Draw(surface);
         gl.Disable(EnableCap.Blend);

@@ -12,10 +12,10 @@ sealed unsafe class TriangleStream
     readonly GL gl;
     readonly uint layout, vertexBuffer;
     readonly List<int> detailed = [], plain = [];
-    Vertex[] vertices = [], detailedVertices = [];
+    Vertex[] vertices = [];
     Vector3[] points = [];
-    int[] slots = [], detailedSlots = [];
-    int vertexCount, detailedVertexCount;
+    int[] slots = [];
+    int vertexCount;
 
     public TriangleStream(GL gl)
     {
@@ -39,11 +39,9 @@ sealed unsafe class TriangleStream
         var triangles = mesh.Indices;
         Reserve(ref points, corners.Length);
         Reserve(ref slots, corners.Length);
-        Reserve(ref detailedSlots, corners.Length);
         Reserve(ref vertices, vertexCount + corners.Length);
-        Reserve(ref detailedVertices, detailedVertexCount + corners.Length);
         for (var i = 0; i < corners.Length; i++)
-            (points[i], slots[i], detailedSlots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1, -1);
+            (points[i], slots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1);
 
         // These cross products keep normals square to a stretched surface; the shader restores their length.
         var (x, y, z) = (localToWorld.X.AsVector3(), localToWorld.Y.AsVector3(), localToWorld.Z.AsVector3());
@@ -58,21 +56,17 @@ sealed unsafe class TriangleStream
             if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0))
                 continue;
 
-            // Each kind has corners of its own. The driver shades every corner in the span of indices that a draw names, and with
-            // the two kinds' corners mixed, the draw of the few large triangles shaded nearly all of them.
-            var needsDetail = detail.IsNeeded(side, otherSide, facing);
-            var (indices, ownSlots, own) = needsDetail ? (detailed, detailedSlots, detailedVertices) : (plain, slots, vertices);
-            ref var count = ref needsDetail ? ref detailedVertexCount : ref vertexCount;
+            var indices = detail.IsNeeded(side, otherSide, facing) ? detailed : plain;
             foreach (var index in triangles.Slice(i, 3))
             {
-                if (ownSlots[index] < 0)
+                if (slots[index] < 0)
                 {
                     var (_, normal, color) = corners[index];
-                    ownSlots[index] = count;
-                    own[count++] = new(points[index], x * normal.X + y * normal.Y + z * normal.Z, color * tint);
+                    slots[index] = vertexCount;
+                    vertices[vertexCount++] = new(points[index], x * normal.X + y * normal.Y + z * normal.Z, color * tint);
                 }
 
-                indices.Add(ownSlots[index]);
+                indices.Add(slots[index]);
             }
         }
     }
@@ -81,11 +75,7 @@ sealed unsafe class TriangleStream
     public Batch Send()
     {
         var batch = new Batch(gl, plain.Count, detailed.Count);
-        Reserve(ref vertices, vertexCount + detailedVertexCount);
-        detailedVertices.AsSpan(0, detailedVertexCount).CopyTo(vertices.AsSpan(vertexCount));
-        foreach (var index in detailed)
-            plain.Add(vertexCount + index);
-        vertexCount += detailedVertexCount;
+        plain.AddRange(detailed);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         using (DriverTime.Measure())
         {
@@ -93,7 +83,7 @@ sealed unsafe class TriangleStream
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(plain), BufferUsageARB.StreamDraw);
         }
 
-        (vertexCount, detailedVertexCount) = (0, 0);
+        vertexCount = 0;
         plain.Clear();
         detailed.Clear();
         return batch;
@@ -116,12 +106,18 @@ sealed unsafe class TriangleStream
     {
         public void Draw(ShaderProgram program, int copies = 1) => Draw(program, 0, plain + detailed, copies);
 
-        public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed)
+        /// <summary>Draws the triangles that need detail first, in so many parts, each sent to the driver's threads at once.</summary>
+        public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed, int parts)
         {
-            // The few large triangles keep a software renderer's threads busy while this one sets up the many small ones.
-            Draw(forDetailed, plain, detailed, copies: 1);
-            using (DriverTime.Measure())
-                gl.Flush();
+            // The large triangles keep a software renderer's threads busy while this one sets up the many small ones.
+            for (var part = 0; part < parts; part++)
+            {
+                var (start, end) = (detailed / 3 * part / parts * 3, detailed / 3 * (part + 1) / parts * 3);
+                Draw(forDetailed, plain + start, end - start, copies: 1);
+                using (DriverTime.Measure())
+                    gl.Flush();
+            }
+
             Draw(forPlain, 0, plain, copies: 1);
         }
 
