@@ -45,9 +45,10 @@ sealed class Lighting
                 waders.Add(i);
         }
 
-        var drawn = sun.Update(all, casters, Vector3.Normalize(air.SunDirection), air.SeaLevel);
-        drawn |= heights.Update(all, casters, -Vector3.UnitY, air.SeaLevel);
-        return shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel) | drawn;
+        // Every map is brought up to date, whatever the others did.
+        return sun.Update(all, casters, Vector3.Normalize(air.SunDirection), air.SeaLevel)
+            | heights.Update(all, casters, -Vector3.UnitY, air.SeaLevel)
+            | shore.Update(all, waders, -Vector3.UnitY, air.SeaLevel);
     }
 
     /// <summary>Hands everything to the shaders. A picture without shadows leaves the maps as they are.</summary>
