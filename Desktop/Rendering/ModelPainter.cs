@@ -22,10 +22,13 @@ sealed class ModelPainter
     readonly Lighting lighting;
     readonly SmoothTarget target;
     readonly Surface backdrop;
-    readonly ShaderProgram flat, litByCorners, seaAndSky, overSea, overNothing;
+    readonly ShaderProgram flat, litByCorners, seaAndSky, overSea, seaAlone, overNothing;
     readonly ShaderProgram[] surfaces;
     readonly List<(int Pass, float Depth, int Index)> queue = [];
     View view;
+
+    // The pixels that the meshes may cover. The picture is cleared, drawn and laid over the backdrop in those alone.
+    PixelBlock painted;
     bool hasSea, mapsRedrawn;
     float clock;
 
@@ -33,7 +36,8 @@ sealed class ModelPainter
     {
         this.gl = gl;
         (stream, target, flat) = (new(gl), new(gl), new(gl, "Flat"));
-        (seaAndSky, overSea, overNothing) = (new(gl, "Backdrop"), new(gl, "Resolve", "SEA"), new(gl, "Resolve"));
+        (seaAndSky, overSea, seaAlone) = (new(gl, "Backdrop"), new(gl, "Resolve", "SEA"), new(gl, "Resolve", "SEA_ALONE"));
+        overNothing = new(gl, "Resolve");
         backdrop = new(gl, InternalFormat.Rgba8, new(1, 1));
         surfaces = [.. Enum.GetNames<Shading>().Select(shading => new ShaderProgram(gl, "Model", shading.ToUpperInvariant()))];
         litByCorners = new(gl, "Model", "LIT_BY_CORNERS");
@@ -57,10 +61,11 @@ sealed class ModelPainter
                 gl.Finish();
         }
 
+        Sort(all);
         lighting.Share(view, air, clock, shadows);
         if (hasSea)
             PaintBackdrop();
-        target.Begin(view.Pixels);
+        target.Begin(view.Pixels, painted);
 
         // The driver gets on with that much while the triangles are gathered.
         using (DriverTime.Measure())
@@ -70,7 +75,6 @@ sealed class ModelPainter
         // Each kind of surface goes in one draw, but for the large lit triangles of a picture without maps to wait for (see Draw).
         // Cut into more, a picture that the rasteriser's threads are slow to fill, such as a board in the middle of a slide, takes
         // longer by each further pass over it than the threads gain by starting sooner.
-        Sort(all);
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];
@@ -84,8 +88,16 @@ sealed class ModelPainter
     /// <summary>Adds a rim of so many pixels around the silhouette of some meshes, in front of everything.</summary>
     public void PaintRim(ReadOnlySpan<Drawable> meshes, Color color, float pixels)
     {
+        var wider = painted;
         foreach (ref readonly var item in meshes)
+        {
             stream.Add(item.Mesh, InWind(item), Color.White, view.Eye);
+            wider = wider.Including(Covering(item));
+        }
+
+        wider = wider.Grown((int)MathF.Ceiling(pixels), view.Pixels);
+        target.Widen(painted, wider);
+        painted = wider;
         var silhouette = stream.Send();
 
         // The silhouette itself goes nearest of all, unseen, and so keeps its shifted copies off the meshes.
@@ -105,10 +117,27 @@ sealed class ModelPainter
     {
         gl.DrawInto(framebuffer, view.Pixels);
         gl.Disable(EnableCap.DepthTest);
-        if (!hasSea)
+        if (hasSea)
+        {
+            var (below, above, left, right) = painted.Around(PixelBlock.Of(view.Pixels));
+            foreach (var strip in (ReadOnlySpan<PixelBlock>)[below, above, left, right])
+            {
+                if (strip.IsEmpty)
+                    continue;
+                strip.Mask(gl);
+                gl.Cover(seaAlone);
+            }
+        }
+        else
+        {
+            // Beyond the block the picture would add nothing.
             gl.Enable(EnableCap.Blend);
+        }
+
         target.Bind();
+        painted.Mask(gl);
         gl.Cover(hasSea ? overSea : overNothing);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     void PaintBackdrop()
@@ -125,10 +154,12 @@ sealed class ModelPainter
     void Sort(ReadOnlySpan<Drawable> all)
     {
         queue.Clear();
+        painted = default;
         for (var i = 0; i < all.Length; i++)
         {
             if (!view.Sees(all[i].Bounds))
                 continue;
+            painted = painted.Including(Covering(all[i]));
             var (material, depth) = (all[i].Material, view.Depth(all[i].Bounds.Center));
             queue.Add(material.Transparent ? (surfaces.Length, -depth, i) : ((int)material.Shading, depth, i));
         }
@@ -168,6 +199,9 @@ sealed class ModelPainter
         batch.Draw(flat);
         gl.WriteColor(true);
     }
+
+    PixelBlock Covering(in Drawable item) =>
+        view.Covering(item.Material.Sway == 0 ? item.Bounds : item.Mesh.Bounds.Transformed(InWind(item)));
 
     // Gusts travel across the land, so that neighbours lean almost, but not quite, together.
     Matrix4x4 InWind(in Drawable item)

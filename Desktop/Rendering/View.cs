@@ -22,6 +22,27 @@ readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixel
         return Vector4.GreaterThanOrEqualAll(Sides(center) + reach, Vector4.Zero);
     }
 
+    /// <summary>The pixels that a box may cover, and one more all round for the samples at their edges.</summary>
+    public PixelBlock Covering(in Bounds box)
+    {
+        Vector2 low = new(float.PositiveInfinity), high = new(float.NegativeInfinity);
+        for (var i = 0; i < Bounds.CornerCount; i++)
+        {
+            var clip = Vector4.Transform(box.Corner(i), WorldToClip);
+            if (clip.W <= 0)
+                return PixelBlock.Of(Pixels);
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        var size = new Vector2(Pixels.X, Pixels.Y);
+        var (from, to) = ((low + Vector2.One) / 2 * size, (high + Vector2.One) / 2 * size);
+        var block = new PixelBlock(
+            (int)MathF.Floor(Math.Max(from.X, 0)), (int)MathF.Floor(Math.Max(from.Y, 0)),
+            (int)MathF.Ceiling(Math.Min(to.X, Pixels.X)), (int)MathF.Ceiling(Math.Min(to.Y, Pixels.Y)));
+        return block.IsEmpty ? default : block.Grown(1, Pixels);
+    }
+
     /// <summary>A measure that grows with a point's distance from the viewer.</summary>
     public float Depth(Vector3 point) =>
         Eye.W == 0 ? -Vector3.Dot(point, Eye.AsVector3()) : Vector3.DistanceSquared(point, Eye.AsVector3());

@@ -8,18 +8,35 @@ sealed class SmoothTarget(GL gl)
     readonly uint framebuffer = gl.GenFramebuffer(), colors = gl.GenTexture(), depths = gl.GenRenderbuffer();
     Vector2Int size;
 
-    /// <summary>Starts a clear picture.</summary>
-    public void Begin(Vector2Int pixels)
+    /// <summary>Starts a picture that is clear within a block, beyond which nothing may be drawn or read.</summary>
+    public void Begin(Vector2Int pixels, in PixelBlock within)
     {
         gl.DrawInto(framebuffer, pixels);
         if (pixels != size)
             Resize(pixels);
-        gl.ClearColor(0, 0, 0, 0);
-        using (DriverTime.Measure())
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Clear(within);
+    }
+
+    /// <summary>Clears the rest of a wider block, while the picture is still the framebuffer.</summary>
+    public void Widen(in PixelBlock from, in PixelBlock to)
+    {
+        var (below, above, left, right) = from.Around(to);
+        foreach (var strip in (ReadOnlySpan<PixelBlock>)[below, above, left, right])
+            Clear(strip);
     }
 
     public void Bind() => gl.BindTexture(Slot.Source, TextureTarget.Texture2DMultisample, colors);
+
+    void Clear(in PixelBlock block)
+    {
+        if (block.IsEmpty)
+            return;
+        block.Mask(gl);
+        gl.ClearColor(0, 0, 0, 0);
+        using (DriverTime.Measure())
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
 
     void Resize(Vector2Int pixels)
     {

@@ -1,4 +1,9 @@
 // Blends the samples of each pixel of the painted models and, with SEA, lays the backdrop and its foam in behind them.
+// SEA_ALONE lays the backdrop where no model is painted.
+
+#ifdef SEA_ALONE
+#define SEA
+#endif
 
 VARYING vec2 place;
 
@@ -11,8 +16,12 @@ uniform sampler2D Backdrop;
 void main()
 {
     ivec2 pixel = ivec2(gl_FragCoord.xy);
+#ifdef SEA_ALONE
+    result = vec4(0);
+#else
     result = (texelFetch(Source, pixel, 0) + texelFetch(Source, pixel, 1)
         + texelFetch(Source, pixel, 2) + texelFetch(Source, pixel, 3)) * .25;
+#endif
 #ifdef SEA
     vec4 behind = texture(Backdrop, place);
     vec3 foam = behind.rgb * .3 + vec3(.76, .74, .72);
