@@ -40,7 +40,7 @@ readonly record struct View(Matrix4x4 WorldToClip, Vector4 Eye, Vector2Int Pixel
         var block = new PixelBlock(
             (int)MathF.Floor(Math.Max(from.X, 0)), (int)MathF.Floor(Math.Max(from.Y, 0)),
             (int)MathF.Ceiling(Math.Min(to.X, Pixels.X)), (int)MathF.Ceiling(Math.Min(to.Y, Pixels.Y)));
-        return block.IsEmpty ? default : block.Grown(1, Pixels);
+        return block.Grown(1, Pixels);
     }
 
     /// <summary>A measure that grows with a point's distance from the viewer.</summary>

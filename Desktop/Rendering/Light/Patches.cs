@@ -71,9 +71,7 @@ sealed class Patches
     static void Mask(GL gl, int mapSize, Block block)
     {
         var cell = mapSize / Side;
-        var (width, height) = (block.Right - block.Left + 1, block.Top - block.Bottom + 1);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(block.Left * cell, block.Bottom * cell, (uint)(width * cell), (uint)(height * cell));
+        new PixelBlock(block.Left * cell, block.Bottom * cell, (block.Right + 1) * cell, (block.Top + 1) * cell).Mask(gl);
     }
 
     /// <summary>A rectangle of cells, its edges included.</summary>
