@@ -15,6 +15,7 @@ sealed unsafe class TriangleStream
     Vertex[] vertices = [];
     Vector3[] points = [];
     int[] slots = [];
+    ClipRect.Sides[] beside = [];
     int vertexCount;
 
     public TriangleStream(GL gl)
@@ -32,16 +33,27 @@ sealed unsafe class TriangleStream
     /// <summary>Comes before the first draw of a picture, be it of these triangles or of none.</summary>
     public void Bind() => gl.BindVertexArray(layout);
 
-    /// <summary>Adds the triangles that face the eye, which is given as a <see cref="View"/> gives it.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye, in ShadowDetail detail = default)
+    /// <summary>
+    /// Adds the triangles that face the eye, which is given as a <see cref="View"/> gives it, and that do not lie wholly beside
+    /// a rectangle.
+    /// </summary>
+    public void Add(
+        Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye, in ShadowDetail detail = default, in ClipRect within = default)
     {
         var corners = mesh.Vertices;
         var triangles = mesh.Indices;
         Reserve(ref points, corners.Length);
         Reserve(ref slots, corners.Length);
+        Reserve(ref beside, corners.Length);
         Reserve(ref vertices, vertexCount + corners.Length);
         for (var i = 0; i < corners.Length; i++)
             (points[i], slots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1);
+        var clipped = !within.HoldsAll;
+        if (clipped)
+        {
+            for (var i = 0; i < corners.Length; i++)
+                beside[i] = within.Beside(points[i]);
+        }
 
         // These cross products keep normals square to a stretched surface; the shader restores their length.
         var (x, y, z) = (localToWorld.X.AsVector3(), localToWorld.Y.AsVector3(), localToWorld.Z.AsVector3());
@@ -53,7 +65,8 @@ sealed unsafe class TriangleStream
             var first = points[triangles[i]];
             var (side, otherSide) = (points[triangles[i + 1]] - first, points[triangles[i + 2]] - first);
             var facing = Vector3.Cross(side, otherSide) * handedness;
-            if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0))
+            if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0)
+                || (clipped && (beside[triangles[i]] & beside[triangles[i + 1]] & beside[triangles[i + 2]]) != 0))
                 continue;
 
             var indices = detail.IsNeeded(side, otherSide, facing) ? detailed : plain;

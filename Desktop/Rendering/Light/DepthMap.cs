@@ -48,18 +48,27 @@ sealed class DepthMap(GL gl, TriangleStream stream, ShaderProgram flat, int size
             return;
 
         Depths.DrawInto();
-        Redrawn.DrawEach(gl, size, ClearBufferMask.DepthBufferBit, static (gl, mask) => gl.Clear(mask));
+        Redrawn.DrawEach(gl, size, margin: default, ClearBufferMask.DepthBufferBit, static (gl, mask) => gl.Clear(mask));
 
-        // A loose mask will do: outside the cleared cells a mesh only repeats the depths that it left before.
+        // A loose mask will do: outside the cleared cells a mesh only repeats the depths that it left before. A mesh that
+        // reaches beyond the mask, as the ground of a stage does, sends only the triangles that come within it.
+        var toClip = turn * Matrix4x4.CreateTranslation(-region.Center) * Matrix4x4.CreateScale(new Vector3(2) / region.Size);
+        var around = Redrawn.Around();
+        var mask = new ClipRect(
+            toClip, new Vector2(around.Left, around.Bottom) * 2 / Patches.Side - Vector2.One,
+            new Vector2(around.Right + 1, around.Top + 1) * 2 / Patches.Side - Vector2.One);
         foreach (var (index, seen) in members)
         {
-            if (Redrawn.Overlaps(CellsOf(seen)))
-                stream.Add(all[index].Mesh, all[index].LocalToWorld, Color.White, new(-direction, 0));
+            var cells = CellsOf(seen);
+            if (Redrawn.Overlaps(cells))
+            {
+                var within = around.Holds(cells) ? default : mask;
+                stream.Add(all[index].Mesh, all[index].LocalToWorld, Color.White, new(-direction, 0), within: within);
+            }
         }
 
-        var centred = turn * Matrix4x4.CreateTranslation(-region.Center);
-        flat.Set("toClip", centred * Matrix4x4.CreateScale(new Vector3(2) / region.Size));
-        Redrawn.MaskAround(gl, size);
+        flat.Set("toClip", toClip);
+        Patches.Mask(gl, size, around);
         stream.Send().Draw(flat);
         gl.Disable(EnableCap.ScissorTest);
     }

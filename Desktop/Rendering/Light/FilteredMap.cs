@@ -37,23 +37,24 @@ sealed class FilteredMap(GL gl, TriangleStream stream, ShaderProgram flat, MapRe
             return false;
 
         var texels = Math.Max(recipe.Reach / TexelWidth, recipe.LeastTexels);
-        for (var grown = 0; grown < texels; grown += recipe.Size / Patches.Side)
-            depths.Redrawn.Grow();
-
         Matrix4x4.Invert(WorldToMap, out var toWorld);
         var aboveSea = new Vector4(toWorld.M12 / recipe.Size, toWorld.M22 / recipe.Size, toWorld.M42 - seaLevel, 0);
         filter.Set("toSea", aboveSea / -toWorld.M32);
         filter.Set("range", new Vector4(depths.Range.Near, depths.Range.Far, 0, 0));
-        Filter(depths.Depths, halfway, new(1, 0, texels, 0));
-        Filter(halfway, Result, new(0, 1, texels, 0));
+
+        // A texel across changes where its row of the sweep reaches a new depth, and one up where its column reaches a texel
+        // that changed across. Elsewhere both keep what they had.
+        var reach = (int)texels;
+        Filter(depths.Depths, halfway, new(1, 0, texels, 0), new(reach, 0));
+        Filter(halfway, Result, new(0, 1, texels, 0), new(reach, reach));
         return true;
     }
 
-    void Filter(Surface from, Surface into, Vector4 sweep)
+    void Filter(Surface from, Surface into, Vector4 sweep, Vector2Int margin)
     {
         from.Bind(Slot.Source);
         into.DrawInto();
         filter.Set("sweep", sweep);
-        depths.Redrawn.DrawEach(gl, recipe.Size, filter, static (gl, filter) => gl.Cover(filter));
+        depths.Redrawn.DrawEach(gl, recipe.Size, margin, filter, static (gl, filter) => gl.Cover(filter));
     }
 }

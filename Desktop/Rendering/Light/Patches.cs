@@ -27,29 +27,23 @@ sealed class Patches
         return false;
     }
 
-    /// <summary>Adds the eight neighbours of every cell.</summary>
-    public void Grow()
-    {
-        var below = 0u;
-        for (var y = 0; y < Side; y++)
-        {
-            var near = below | rows[y] | (y + 1 < Side ? rows[y + 1] : 0);
-            (below, rows[y]) = (rows[y], near | near << 1 | near >> 1);
-        }
-    }
-
-    /// <summary>Turns on the scissor test, for the smallest block around the set on a map of that size.</summary>
-    public void MaskAround(GL gl, int mapSize)
+    /// <summary>The smallest block around a set that is not empty.</summary>
+    public Block Around()
     {
         var columns = 0u;
         foreach (var row in rows)
             columns |= row;
         var (bottom, top) = (rows.AsSpan().IndexOfAnyExcept(0u), rows.AsSpan().LastIndexOfAnyExcept(0u));
-        Mask(gl, mapSize, new(BitOperations.TrailingZeroCount(columns), bottom, BitOperations.Log2(columns), top));
+        return new(BitOperations.TrailingZeroCount(columns), bottom, BitOperations.Log2(columns), top);
     }
 
-    /// <summary>Draws once for each block of the set, with the rest of a map of that size masked off.</summary>
-    public void DrawEach<T>(GL gl, int mapSize, T state, Action<GL, T> draw)
+    /// <summary>Turns on the scissor test, for a block on a map of that size.</summary>
+    public static void Mask(GL gl, int mapSize, Block block) => Mask(gl, mapSize, block, margin: default);
+
+    /// <summary>
+    /// Draws once for each block of the set, widened by a margin of texels, with the rest of a map of that size masked off.
+    /// </summary>
+    public void DrawEach<T>(GL gl, int mapSize, Vector2Int margin, T state, Action<GL, T> draw)
     {
         for (int y = 0, height; y < Side; y += height)
         {
@@ -60,7 +54,7 @@ sealed class Patches
             {
                 var x = BitOperations.TrailingZeroCount(left);
                 var width = BitOperations.TrailingZeroCount(~(left >> x));
-                Mask(gl, mapSize, new(x, y, x + width - 1, y + height - 1));
+                Mask(gl, mapSize, new(x, y, x + width - 1, y + height - 1), margin);
                 draw(gl, state);
             }
         }
@@ -68,12 +62,18 @@ sealed class Patches
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    static void Mask(GL gl, int mapSize, Block block)
+    static void Mask(GL gl, int mapSize, Block block, Vector2Int margin)
     {
         var cell = mapSize / Side;
-        new PixelBlock(block.Left * cell, block.Bottom * cell, (block.Right + 1) * cell, (block.Top + 1) * cell).Mask(gl);
+        new PixelBlock(
+            Math.Max(block.Left * cell - margin.X, 0), Math.Max(block.Bottom * cell - margin.Y, 0),
+            Math.Min((block.Right + 1) * cell + margin.X, mapSize), Math.Min((block.Top + 1) * cell + margin.Y, mapSize)).Mask(gl);
     }
 
     /// <summary>A rectangle of cells, its edges included.</summary>
-    public readonly record struct Block(int Left, int Bottom, int Right, int Top);
+    public readonly record struct Block(int Left, int Bottom, int Right, int Top)
+    {
+        public bool Holds(in Block other) =>
+            Left <= other.Left && Bottom <= other.Bottom && other.Right <= Right && other.Top <= Top;
+    }
 }
