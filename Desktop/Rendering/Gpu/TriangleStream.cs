@@ -14,7 +14,7 @@ sealed unsafe class TriangleStream
     readonly List<int> detailed = [], plain = [];
     Vertex[] vertices = [];
     Vector3[] points = [];
-    int[] slots = [];
+    int[] slots = [], kept = [];
     ClipRect.Sides[] beside = [];
     int vertexCount;
 
@@ -41,19 +41,12 @@ sealed unsafe class TriangleStream
         Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye, in ShadowDetail detail = default, in ClipRect within = default)
     {
         var corners = mesh.Vertices;
-        var triangles = mesh.Indices;
         Reserve(ref points, corners.Length);
         Reserve(ref slots, corners.Length);
-        Reserve(ref beside, corners.Length);
         Reserve(ref vertices, vertexCount + corners.Length);
         for (var i = 0; i < corners.Length; i++)
             (points[i], slots[i]) = (Vector3.Transform(corners[i].Position, localToWorld), -1);
-        var clipped = !within.HoldsAll;
-        if (clipped)
-        {
-            for (var i = 0; i < corners.Length; i++)
-                beside[i] = within.Beside(points[i]);
-        }
+        var triangles = within.HoldsAll ? mesh.Indices : Within(mesh.Indices, corners.Length, within);
 
         // These cross products keep normals square to a stretched surface; the shader restores their length.
         var (x, y, z) = (localToWorld.X.AsVector3(), localToWorld.Y.AsVector3(), localToWorld.Z.AsVector3());
@@ -65,8 +58,7 @@ sealed unsafe class TriangleStream
             var first = points[triangles[i]];
             var (side, otherSide) = (points[triangles[i + 1]] - first, points[triangles[i + 2]] - first);
             var facing = Vector3.Cross(side, otherSide) * handedness;
-            if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0)
-                || (clipped && (beside[triangles[i]] & beside[triangles[i + 1]] & beside[triangles[i + 2]]) != 0))
+            if (!(Vector3.Dot(facing, eye.AsVector3() - first * eye.W) > 0))
                 continue;
 
             var indices = detail.IsNeeded(side, otherSide, facing) ? detailed : plain;
@@ -100,6 +92,26 @@ sealed unsafe class TriangleStream
         plain.Clear();
         detailed.Clear();
         return batch;
+    }
+
+    // Apart from the loop of Add, which most meshes take as they are.
+    ReadOnlySpan<int> Within(ReadOnlySpan<int> triangles, int cornerCount, in ClipRect rectangle)
+    {
+        Reserve(ref beside, cornerCount);
+        Reserve(ref kept, triangles.Length);
+        for (var i = 0; i < cornerCount; i++)
+            beside[i] = rectangle.Beside(points[i]);
+
+        var count = 0;
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            if ((beside[triangles[i]] & beside[triangles[i + 1]] & beside[triangles[i + 2]]) != 0)
+                continue;
+            triangles.Slice(i, 3).CopyTo(kept.AsSpan(count));
+            count += 3;
+        }
+
+        return kept.AsSpan(0, count);
     }
 
     void Describe(uint attribute, int floats, int after)
