@@ -16,8 +16,12 @@ readonly record struct PixelBlock(int Left, int Bottom, int Right, int Top)
         : new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
     /// <summary>Wider by so many pixels on each side, but no wider than a picture of that size.</summary>
-    public PixelBlock Grown(int pixels, Vector2Int within) => IsEmpty ? this : new(
-        Math.Max(Left - pixels, 0), Math.Max(Bottom - pixels, 0), Math.Min(Right + pixels, within.X), Math.Min(Top + pixels, within.Y));
+    public PixelBlock Grown(int pixels, Vector2Int within) => Grown(new Vector2Int(pixels, pixels), within);
+
+    /// <summary>Wider by so many pixels to the left and right and so many below and above, within a picture of that size.</summary>
+    public PixelBlock Grown(Vector2Int pixels, Vector2Int within) => IsEmpty ? this : new(
+        Math.Max(Left - pixels.X, 0), Math.Max(Bottom - pixels.Y, 0),
+        Math.Min(Right + pixels.X, within.X), Math.Min(Top + pixels.Y, within.Y));
 
     /// <summary>What lies of a block around this one below, above, left and right of it. Any of them may be empty.</summary>
     public (PixelBlock Below, PixelBlock Above, PixelBlock Left, PixelBlock Right) Around(in PixelBlock outer) => IsEmpty

@@ -37,9 +37,6 @@ sealed class Patches
         return new(BitOperations.TrailingZeroCount(columns), bottom, BitOperations.Log2(columns), top);
     }
 
-    /// <summary>Turns on the scissor test, for a block on a map of that size.</summary>
-    public static void Mask(GL gl, int mapSize, Block block) => Mask(gl, mapSize, block, margin: default);
-
     /// <summary>
     /// Draws once for each block of the set, widened by a margin of texels, with the rest of a map of that size masked off.
     /// </summary>
@@ -62,12 +59,12 @@ sealed class Patches
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    static void Mask(GL gl, int mapSize, Block block, Vector2Int margin)
+    /// <summary>Turns on the scissor test, for a block on a map of that size and a margin of texels around it.</summary>
+    public static void Mask(GL gl, int mapSize, Block block, Vector2Int margin = default)
     {
         var cell = mapSize / Side;
-        new PixelBlock(
-            Math.Max(block.Left * cell - margin.X, 0), Math.Max(block.Bottom * cell - margin.Y, 0),
-            Math.Min((block.Right + 1) * cell + margin.X, mapSize), Math.Min((block.Top + 1) * cell + margin.Y, mapSize)).Mask(gl);
+        new PixelBlock(block.Left * cell, block.Bottom * cell, (block.Right + 1) * cell, (block.Top + 1) * cell)
+            .Grown(margin, new(mapSize, mapSize)).Mask(gl);
     }
 
     /// <summary>A rectangle of cells, its edges included.</summary>
