@@ -64,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"{Title} needs OpenGL 3.3, which this graphics driver does not offer.");
         }
 
-        ForeignClose.Watch();
+        ForeignClose.Watch(window);
         paced = options.Paced;
         icon = Task.Run(() => Artwork.Read(Path.Combine(AppContext.BaseDirectory, "Icon.svg")).Rasterise(IconPixels, IconPixels));
         SDL_SetWindowMinimumSize(window, WindowOptions.SmallestSide, WindowOptions.SmallestSide);

@@ -8,6 +8,9 @@ namespace Content;
 /// <summary>The popups that any scene may open.</summary>
 static class FrameworkScreens
 {
+    /// <summary>Narrow enough to sit between the header's corners in the narrowest wide window.</summary>
+    const float NoticeWidth = 840;
+
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddTemplate(nameof(ConfirmPopup), Confirm);
@@ -15,16 +18,28 @@ static class FrameworkScreens
         catalog.AddTemplate(nameof(MenuPopup), Menu);
     }
 
-    /// <summary>A line over everything, out of the way of the buttons, that stays while nothing can be saved.</summary>
+    /// <summary>
+    /// Lines over everything, at the top where neither a board nor a button reaches: in a wide window between the corners of
+    /// the header, and in a phone's shape below it. One stays while nothing can be saved, and one tells for a while of a record
+    /// that could not be read.
+    /// </summary>
     public static UiRect SaveNotice(UiRect layer)
     {
         var notice = new SaveNotice();
-        var banner = Patch(Palette.Ink.Fade(0.9f), 36).Named("Banner").Sized(820, 0)
-            .Column(0, Text(TextStyle.Light with { Size = 34 }).Lines(2).As(out notice.text))
-            .Padded(new(Gap.Medium, Gap.Small)).With(new SizeFitter { FitsHeight = true })
-            .Pin(Anchor.Top, y: -260).Hidden();
-        notice.banner = banner;
-        return layer.With(banner).With(notice);
+        return layer.With(notice).With(Group("Notices").Column(Gap.Small,
+                Banner("Banner", lines: 2, out notice.banner, out notice.text),
+                Banner("LossBanner", lines: 5, out notice.lossBanner, out notice.lossText).Solid().With(new Button())
+                    .As(out notice.lossBtn))
+            .Sized(NoticeWidth, 0).With(new SizeFitter { FitsHeight = true })
+            .Adapt(wide => wide.Pin(Anchor.Top, y: -Gap.Medium), narrow => narrow.Pin(Anchor.Top, y: -LobbyHud.Header + Gap.Small)));
+    }
+
+    static UiRect Banner(string name, int lines, out SceneObject banner, out Label text)
+    {
+        var style = TextStyle.Light with { Size = 32 };
+        return Patch(Palette.Ink.Fade(0.9f), 36).Named(name).Sized(NoticeWidth, 0)
+            .Column(0, Text(style).Lines(lines).With(new SizeFitter { FitsHeight = true }).As(out text))
+            .Padded(new(Gap.Medium, Gap.Small)).With(new SizeFitter { FitsHeight = true }).Hidden().As(out banner);
     }
 
     static UiRect Confirm() => Popup<ConfirmPopup>("titleConfirm", popup =>

@@ -10,25 +10,33 @@ static class StageAssets
     /// <summary>In the order of their cargo ids.</summary>
     public static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];
 
-    /// <summary>Adds each file in the folder "Stages" as a stage of that name, and lists all but the tutorial.</summary>
+    /// <summary>The stages of the list, in its order. Each is read from the file of its name in the folder "Stages".</summary>
+    public static readonly string[] Listed = ["StageData_Lv1", "StageData_Lv2", "StageData_Lv3", "StageData_Lv4", "StageData_Lv5"];
+
+    /// <summary>The title of a stage whose file cannot be read.</summary>
+    const string UnreadableTitle = "stageNameUnreadable";
+
+    /// <summary>Adds the tutorial and the listed stages, and the list itself.</summary>
     public static void AddTo(AssetCatalog catalog, string dataFolder)
     {
-        List<string> listed = [];
-        foreach (var file in Directory.GetFiles(Path.Combine(dataFolder, "Stages"), "*.json").Order())
-        {
-            var name = Path.GetFileNameWithoutExtension(file);
-            catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(file)));
-            if (name != SorvelGame.GuideStage)
-                listed.Add(name);
-        }
+        foreach (var name in Listed.Prepend(SorvelGame.GuideStage))
+            catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(Path.Combine(dataFolder, "Stages", $"{name}.json"))));
 
-        catalog.Add("AllStageList", () => new StageDataList { StageList = LoadAll<StageData>(listed) });
+        // A stage that cannot be read keeps its place, so that choosing it says that it cannot be played, and no other
+        // stage comes up in its stead.
+        catalog.Add("AllStageList", () => new StageDataList
+        {
+            StageList = [.. Listed.Select((name, index) => Assets.Load<StageData>(name) ?? Unreadable(name, index + 1))],
+        });
         catalog.Add("FarmTiles", FarmTiles);
         catalog.Add("MergeGroup", () => Cubes("Raft"));
         catalog.Add("WoodlandBorder", WoodlandBorder);
         foreach (var (index, crop) in Crops.Index())
             catalog.Add(crop, () => Crop(crop, cargoId: index + 1));
     }
+
+    static StageData Unreadable(string name, int idx) =>
+        new() { Name = name, StageName = UnreadableTitle, Idx = idx, UnlockLv = PlayerData.FirstLevel };
 
     static DecorateItem Crop(string name, int cargoId) =>
         new() { Id = cargoId, CargoId = cargoId, DryModelName = $"{name}Dry", WetModelName = $"{name}Wet" };

@@ -6,7 +6,7 @@ sealed class DataFolderLock : IDisposable
     const string LockName = ".lock";
     const string ProbeName = ".probe";
 
-    readonly FileStream file;
+    FileStream file;
 
     /// <summary>Takes the folder, or else the user's own, and makes it if need be.</summary>
     /// <exception cref="LaunchException">The folder cannot be written, or is in use.</exception>
@@ -32,6 +32,21 @@ sealed class DataFolderLock : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public void Dispose() => file.Dispose();
+
+    /// <summary>Takes the lock again in a folder that has been made anew: the old one went with the folder that held it.</summary>
+    public void TakeAgain()
+    {
+        try
+        {
+            var taken = Lock(Path.Combine(Folder, LockName));
+            file.Dispose();
+            file = taken;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or LaunchException)
+        {
+            Log.Warn($"The data folder cannot be kept for this copy of {GameWindow.Title} alone. {failure.Message}");
+        }
+    }
 
     FileStream Lock(string path)
     {

@@ -25,7 +25,7 @@ static class Launcher
         try
         {
             using (data = new(options.DataFolder))
-                return PlayIn(data.Folder, options) is { } failure ? Fail(failure, showsBox: true) : 0;
+                return PlayIn(data, options) is { } failure ? Fail(failure, showsBox: true) : 0;
         }
         catch (LaunchException failure)
         {
@@ -35,11 +35,12 @@ static class Launcher
     }
 
     /// <summary>Answers why the game could not go on, or null after an ordinary quit.</summary>
-    static string? PlayIn(string dataFolder, LaunchOptions options)
+    static string? PlayIn(DataFolderLock data, LaunchOptions options)
     {
         using var game = new DesktopGame(options.Window);
         var seed = options.Seed ?? Random.Shared.NextInt64();
-        game.Start(GameContent.Catalog(options.Settings), GameContent.StartScene, dataFolder, seed);
+        game.Start(GameContent.Catalog(options.Settings), GameContent.StartScene, data.Folder, seed);
+        DataFolder.MadeAgain += data.TakeAgain;
         while (!signalled && !game.CloseRequested && Run.Failure is null)
             game.Frame();
         return Run.Failure;

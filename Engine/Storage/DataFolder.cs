@@ -15,7 +15,7 @@ public static class DataFolder
     /// <summary>Far more than any file of the game's holds. Anything larger was put there by something else.</summary>
     public const int LargestFile = 16 << 20;
 
-    internal const string DraftSuffix = ".tmp";
+    const string DraftSuffix = ".tmp";
 
     /// <summary>What a group of writes is to leave, kept until all of it is on the disk.</summary>
     const string JournalName = "saving.journal";
@@ -23,12 +23,52 @@ public static class DataFolder
     /// <summary>Where a file that stands in the way of a write is kept.</summary>
     const string InTheWaySuffix = ".damaged";
 
+    /// <summary>The files that are written whole through a draft of their own, and whose drafts are the only ones there are.</summary>
+    static readonly string[] Drafted = [JournalName, Preferences.FileName];
+
+    /// <summary>Names that Windows takes for devices, whatever follows them after a dot.</summary>
+    static readonly HashSet<string> Devices = new(
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(0, 10).SelectMany(digit => (string[])[$"COM{digit}", $"LPT{digit}"]),
+            "COM¹", "COM²", "COM³", "LPT¹", "LPT²", "LPT³"],
+        StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// What the journal on the disk holds, while one is there. Until every file that it names has been written it is the truth,
+    /// in this run and the next, so that what one moment changed is read whole or not at all, however long a file stays
+    /// unwritable.
+    /// </summary>
+    static List<FileText> journal = [];
+
+    static DataFolder() => Run.OnReset(() => MadeAgain = null);
+
+    /// <summary>
+    /// The folder had gone, and a write has made it again: whatever the game and its host keep there is to be written anew.
+    /// </summary>
+    public static event Action? MadeAgain;
+
     public static string Location => Run.Host.DataFolder;
+
+    /// <summary>
+    /// Names compare as the file system compares them. Those of Windows and macOS ignore case, so that "Saving.Journal" is the
+    /// journal there.
+    /// </summary>
+    public static StringComparer NameComparer { get; } =
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
 
     public static string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>Whether anything stands under the name: a file, a folder, a link or something stranger.</summary>
     public static bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
+
+    /// <summary>Whether a name holds a file, or a text that an unfinished journal is to write there.</summary>
+    public static bool Holds(string name) => Journalled(name) is not null || Exists(name);
+
+    /// <summary>
+    /// The text that an unfinished journal holds for a name, which is what the name is to hold whatever the file holds now;
+    /// null when no journal names it.
+    /// </summary>
+    public static string? Journalled(string name) =>
+        journal.LastOrDefault(text => text.Names.Contains(name, NameComparer))?.Text;
 
     /// <summary>The text of a plain file.</summary>
     /// <exception cref="InvalidDataException">What stands there is no plain file, is empty or is far too large.</exception>
@@ -54,18 +94,26 @@ public static class DataFolder
     /// <summary>Replaces a file with a text, so that a kill or a full disk at any moment leaves the old or the new.</summary>
     public static void WriteText(string name, string text)
     {
-        var path = PathOf(name);
-        Directory.CreateDirectory(Location);
+        var draft = name + DraftSuffix;
+        MakeFolder();
+        ClearDraft(draft);
+        MakeWay(name, InTheWaySuffix);
+        var made = false;
         try
         {
-            File.WriteAllText(path + DraftSuffix, text);
-            File.Move(path + DraftSuffix, path, overwrite: true);
+            // A new file, so that nothing that may stand there, such as a link, can lead the text elsewhere.
+            using (var file = new FileStream(PathOf(draft), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                made = true;
+                Growing(() => file.Write(Encoding.UTF8.GetBytes(text)));
+            }
+
+            File.Move(PathOf(draft), PathOf(name), overwrite: true);
         }
-        catch
+        catch when (made)
         {
             // A draft left behind would take up what little room there may be.
-            if (File.Exists(path + DraftSuffix))
-                File.Delete(path + DraftSuffix);
+            File.Delete(PathOf(draft));
             throw;
         }
     }
@@ -77,86 +125,88 @@ public static class DataFolder
     /// </summary>
     /// <returns>For each text, why it could not be written, or null. A text stops at the first file that fails.</returns>
     /// <exception cref="IOException">Nothing could be written, as on a full disk.</exception>
+    /// <exception cref="UnauthorizedAccessException">Nothing could be written.</exception>
     public static Exception?[] WriteTogether(IReadOnlyList<FileText> texts)
     {
-        // What an earlier group could not finish goes first, unless this group writes over it anyway.
-        var unfinished = Unfinished().Where(old => !old.Names.Any(name => texts.Any(text => text.Names.Contains(name))));
-        FileText[] all = [.. unfinished, .. texts];
-        WriteText(JournalName, JsonSerializer.Serialize(all));
-        var failures = Array.ConvertAll(all, WriteAll);
+        var rewritten = texts.SelectMany(text => text.Names).ToHashSet(NameComparer);
 
-        // Otherwise the journal stays, so that a kill before the next group still finds it.
-        if (Array.TrueForAll(failures, failure => failure is null))
+        // What an earlier group could not finish goes first, but for the files that this group writes anew.
+        var unfinished = journal.Select(old => old with { Names = [.. old.Names.Where(name => !rewritten.Contains(name))] });
+        List<FileText> all = [.. unfinished.Where(old => old.Names.Count > 0), .. texts];
+        WriteText(JournalName, JsonSerializer.Serialize(all));
+        journal = all;
+        var failures = all.ConvertAll(WriteAll);
+
+        // Otherwise the journal stays, and is read in place of the files that it names until a later group finishes it.
+        if (failures.TrueForAll(failure => failure is null))
+        {
             Delete(JournalName);
-        return failures[^texts.Count..];
+            journal = [];
+        }
+
+        return [.. failures[^texts.Count..]];
     }
 
     /// <summary>
     /// Finishes what an earlier run was writing when it ended, and clears away its drafts. Call it before anything is read.
+    /// What cannot be finished yet is read from the journal until it can be.
     /// </summary>
     public static void FinishWriting()
     {
+        journal = [];
+        if (!Directory.Exists(Location))
+            return;
+
         try
         {
-            if (!Directory.Exists(Location))
-                return;
-
-            foreach (var draft in Directory.GetFiles(Location, "*" + DraftSuffix))
-                File.Delete(draft);
             if (Exists(JournalName))
                 FinishJournal();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // The journal stays for a later run; until then each record's copies hold what they held.
-            Log.Warn($"What was being saved when the game last ended cannot be finished now. {failure.Message}");
+            Log.Warn("What was being saved when the game last ended cannot be finished now, and is read from its journal until " +
+                $"it can be. {failure.Message}");
         }
-    }
-
-    /// <summary>The texts of a journal that is still there, as after a write that failed; none if it cannot be used.</summary>
-    static FileText[] Unfinished()
-    {
-        if (!File.Exists(PathOf(JournalName)))
-            return [];
 
         try
         {
-            return ReadJournal();
+            foreach (var name in Drafted)
+                ClearDraft(name + DraftSuffix);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidDataException or NotSupportedException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return [];
+            Log.Warn($"A draft of the last run cannot be cleared away now. {failure.Message}");
         }
     }
 
-    /// <exception cref="JsonException">It is torn.</exception>
-    /// <exception cref="InvalidDataException">It is no journal of the game's.</exception>
-    static FileText[] ReadJournal()
+    /// <summary>
+    /// Keeps what stands under the name under the first free name with the suffix and a number: a copy of a plain file, which
+    /// stays in its place until something is written over it, or else the thing itself, which holds nothing to be read. A file
+    /// that is kept already, as by an earlier launch that found it too, is not kept twice.
+    /// </summary>
+    /// <returns>The name that it is kept under.</returns>
+    public static string KeepAside(string name, string suffix)
     {
-        var texts = JsonSerializer.Deserialize<FileText[]>(ReadText(JournalName)) ?? throw new JsonException("It is null.");
-        if (Array.Find(texts, text => text.Text is null || text.Names is not { Count: > 0 } || !text.Names.All(IsRecordName))
-            is not null)
-            throw new InvalidDataException("It names a file that it may not write.");
-        return texts;
-    }
+        if (Oddity(new FileInfo(PathOf(name))) is not null)
+            return SetAside(name, suffix);
 
-    static void FinishJournal()
-    {
+        var bytes = File.ReadAllBytes(PathOf(name));
+        var keptAs = Numbered(name, suffix).First(kept => !Exists(kept) || IsPlainFileOf(kept, bytes));
+        if (Exists(keptAs))
+            return keptAs;
+
         try
         {
-            var texts = ReadJournal();
-            if (Array.ConvertAll(texts, WriteAll).OfType<Exception>().FirstOrDefault() is { } failure)
-                throw failure;
-
-            Delete(JournalName);
-            Log.Info($"What was being saved when the game last ended is saved now ({texts.Length} records).");
+            Growing(() => File.WriteAllBytes(PathOf(keptAs), bytes));
         }
-        catch (Exception failure) when (failure is JsonException or InvalidDataException or NotSupportedException)
+        catch when (File.Exists(PathOf(keptAs)))
         {
-            // Torn or foreign: the files it would have written are as whole as they were before it.
-            var keptAs = SetAside(JournalName, InTheWaySuffix);
-            Log.Warn($"The journal of the last save cannot be used, and is kept as {keptAs}. {failure.Message}");
+            // Half a copy, as on a full disk, would read as damage of its own.
+            File.Delete(PathOf(keptAs));
+            throw;
         }
+
+        return keptAs;
     }
 
     /// <summary>
@@ -165,7 +215,7 @@ public static class DataFolder
     /// <returns>The name that it is kept under.</returns>
     public static string SetAside(string name, string suffix)
     {
-        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}{suffix}{number}").First(free => !Exists(free));
+        var keptAs = FreeName(name, suffix);
         Move(name, keptAs);
         return keptAs;
     }
@@ -189,8 +239,24 @@ public static class DataFolder
         var length = Encoding.UTF8.GetByteCount(text);
 
         // The same write blanks the end of a longer old text, so that a kill before the cut leaves the new text readable.
-        file.Write(Encoding.UTF8.GetBytes(text + new string(' ', (int)Math.Max(0, file.Length - length))));
+        Growing(() => file.Write(Encoding.UTF8.GetBytes(text + new string(' ', (int)Math.Max(0, file.Length - length)))));
         file.SetLength(length);
+    }
+
+    /// <summary>
+    /// Runs a write that makes a file longer. Where the system lets no file grow so long, as under a limit on the size of a
+    /// process's files, the runtime calls it a bad argument; it is a write that failed, like one to a full disk.
+    /// </summary>
+    static void Growing(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (ArgumentOutOfRangeException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
     }
 
     /// <summary>
@@ -204,6 +270,73 @@ public static class DataFolder
             entry.Delete();
         else if (Exists(name) && Oddity(entry) is not null)
             SetAside(name, suffix);
+    }
+
+    /// <summary>Makes the folder again if it has gone, and lets the game and its host put back what they keep there.</summary>
+    static void MakeFolder()
+    {
+        if (Directory.Exists(Location))
+            return;
+
+        Directory.CreateDirectory(Location);
+        Preferences.MarkUnsaved();
+        MadeAgain?.Invoke();
+    }
+
+    /// <summary>Clears the name of a draft: one that a kill left behind is deleted, and anything else is set aside.</summary>
+    static void ClearDraft(string draft)
+    {
+        MakeWay(draft, InTheWaySuffix);
+        if (Exists(draft))
+            Delete(draft);
+    }
+
+    static string FreeName(string name, string suffix) => Numbered(name, suffix).First(free => !Exists(free));
+
+    static IEnumerable<string> Numbered(string name, string suffix) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}{suffix}{number}");
+
+    static bool IsPlainFileOf(string name, byte[] bytes) =>
+        Oddity(new FileInfo(PathOf(name))) is null && File.ReadAllBytes(PathOf(name)).AsSpan().SequenceEqual(bytes);
+
+    static void FinishJournal()
+    {
+        try
+        {
+            journal = [.. ReadJournal()];
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException or NotSupportedException or
+            IOException or UnauthorizedAccessException)
+        {
+            // Torn, foreign or unreadable: the files that it would have written are as whole as they were before it.
+            var keptAs = SetAside(JournalName, InTheWaySuffix);
+            Log.Warn($"The journal of the last save cannot be used, and is kept as {keptAs}. {failure.Message}");
+            return;
+        }
+
+        if (journal.ConvertAll(WriteAll).OfType<Exception>().FirstOrDefault() is { } unwritten)
+            throw unwritten;
+
+        Delete(JournalName);
+        Log.Info($"What was being saved when the game last ended is saved now ({journal.Count} records).");
+        journal = [];
+    }
+
+    /// <exception cref="JsonException">It is torn, or of another shape.</exception>
+    /// <exception cref="InvalidDataException">It is no journal of the game's.</exception>
+    static FileText[] ReadJournal()
+    {
+        var texts = JsonSerializer.Deserialize<FileText[]>(ReadText(JournalName)) ?? throw new JsonException("It is null.");
+        foreach (var text in texts)
+        {
+            // Whatever the reader let through as null.
+            if (text is not { Text: not null, Names: { Count: > 0 } names })
+                throw new InvalidDataException("It holds an entry without a text or without a file to write it to.");
+            if (!names.All(IsRecordName))
+                throw new InvalidDataException("It names a file that it may not write.");
+        }
+
+        return texts;
     }
 
     static Exception? WriteAll(FileText text)
@@ -233,11 +366,16 @@ public static class DataFolder
         }
     }
 
-    // A journal is outside input: it may write only files of the folder, and never itself or the settings.
-    static bool IsRecordName(string name) =>
-        name is not ("" or "." or "..") && Path.GetFileName(name) == name &&
-        name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && !name.StartsWith(JournalName, StringComparison.Ordinal) &&
-        name != Preferences.FileName;
+    // A journal is outside input: it may write only files of the folder, and never itself, the settings or the host's own.
+    static bool IsRecordName(string? name) =>
+        name is not (null or "" or "." or "..") && Path.GetFileName(name) == name &&
+        name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && !name.StartsWith('.') &&
+        !Array.Exists(Drafted, own => NameComparer.Equals(name[..Math.Min(name.Length, own.Length)], own)) &&
+        !(OperatingSystem.IsWindows() && IsSpecialToWindows(name));
+
+    // Windows drops a dot or a space at the end of a name, and takes a device's name, whatever follows it, for the device.
+    static bool IsSpecialToWindows(string name) =>
+        name.EndsWith('.') || name.EndsWith(' ') || Devices.Contains(name.Split('.')[0].TrimEnd(' '));
 
     const string TooLarge = "is far larger than any file of the game's";
 

@@ -12,6 +12,12 @@ public static class Preferences
 
     static readonly OrderedDictionary<string, object> Values = [];
 
+    /// <summary>Whether the disk lacks what the settings hold, since a save failed or the folder was made again.</summary>
+    public static bool Unsaved { get; private set; }
+
+    /// <summary>Whether the settings could not be saved the last time they were, as on a full disk.</summary>
+    public static bool Failing { get; private set; }
+
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
@@ -20,22 +26,36 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Values[key] = value;
 
-    /// <summary>Writes all settings. Where that fails they still hold for this run, and the next save tries again.</summary>
+    /// <summary>
+    /// Writes all settings. Where that fails they still hold for this run and stay <see cref="Unsaved"/>, so that a later save
+    /// tries again; the log says so once, and again when they are saved.
+    /// </summary>
     public static void Save()
     {
         try
         {
             DataFolder.WriteText(FileName, JsonSerializer.Serialize(Values));
+            Unsaved = false;
+            if (Failing)
+                Log.Info("The preferences are saved again.");
+            Failing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warn($"The preferences could not be saved. {failure.Message}");
+            Unsaved = true;
+            if (!Failing)
+                Log.Warn($"The preferences could not be saved, and are tried again with the next save. {failure.Message}");
+            Failing = true;
         }
     }
+
+    /// <summary>The file has gone with its folder, so that the settings are to be written again.</summary>
+    internal static void MarkUnsaved() => Unsaved = Values.Count > 0;
 
     internal static void Load()
     {
         Values.Clear();
+        Unsaved = Failing = false;
         if (!DataFolder.Exists(FileName))
             return;
 

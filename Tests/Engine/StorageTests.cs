@@ -11,43 +11,107 @@ public sealed class StorageTests : IDisposable
     {
         FileText[] first = [new("first", ["A", "A.bak"]), new("first", ["B"])];
         FileText[] second = [new("second", ["A", "A.bak"]), new("second", ["B"])];
-        DataFolder.WriteTogether(first);
-
-        // A full disk: nothing is written, and no draft is left.
-        File.CreateSymbolicLink(DataFolder.PathOf("saving.journal.tmp"), "/dev/full");
-        Assert.Throws<IOException>(() => DataFolder.WriteTogether(second));
-        Assert.Equal(["A", "A.bak", "B"], Directory.GetFileSystemEntries(DataFolder.Location).Select(Path.GetFileName).Order());
-
-        // One file cannot be written: the others are, and the next run finishes the group.
-        using (File.Open(DataFolder.PathOf("B"), FileMode.Open, FileAccess.Read, FileShare.None))
+        using (var disk = new SmallDisk(DataFolder.Location))
         {
-            Assert.Equal([false, true], DataFolder.WriteTogether(second).Select(failure => failure is not null));
+            DataFolder.WriteTogether(first);
 
-            // A later group does not drop what this one could not finish.
-            DataFolder.WriteTogether([new("third", ["C"])]);
+            // A full disk: nothing is written, and no draft is left.
+            disk.Fill();
+            Assert.Throws<IOException>(() => DataFolder.WriteTogether(second));
+            Assert.Equal(["A", "A.bak", "B"], Entries());
+            disk.Free();
+
+            // One file cannot be written: the others are, and until the group is finished its journal is read in place of
+            // the file, in this run and the next.
+            using (var held = File.Open(DataFolder.PathOf("B"), FileMode.Open, FileAccess.Read, FileShare.None))
+            {
+                Assert.Equal([false, true], DataFolder.WriteTogether(second).Select(failure => failure is not null));
+
+                // A later group does not drop what this one could not finish.
+                DataFolder.WriteTogether([new("third", ["C"])]);
+                Relaunch();
+                Assert.Equal(("first", "second"), (new StreamReader(held).ReadToEnd(), DataFolder.Journalled("B")));
+            }
+
+            Relaunch();
+            Assert.Equal(["second", "second", "second", "third"], new[] { "A", "A.bak", "B", "C" }.Select(DataFolder.ReadText));
+            Assert.Null(DataFolder.Journalled("B"));
+            Assert.Equal(["A", "A.bak", "B", "C"], Entries());
         }
-
-        Assert.Equal("first", DataFolder.ReadText("B"));
-        Relaunch();
-        Assert.Equal(["second", "second", "second", "third"], new[] { "A", "A.bak", "B", "C" }.Select(DataFolder.ReadText));
-        Assert.False(DataFolder.Exists("saving.journal"));
     }
 
     [Theory]
     [InlineData("""[{"Text":"second","Names":["A"]}""")]
-    [InlineData("""[{"Text":"second","Names":["../A"]}]""")]
-    [InlineData("""[{"Text":"second","Names":["preferences.json"]}]""")]
+    [InlineData("null")]
+    [InlineData("7")]
+    [InlineData("\"second\"")]
+    [InlineData("""{"Text":"second","Names":["A"]}""")]
+    [InlineData("[null]")]
+    [InlineData("[[]]")]
     [InlineData("""[{"Text":null,"Names":["A"]}]""")]
-    public void A_journal_that_is_torn_or_names_other_files_is_kept_aside_and_writes_nothing(string journal)
+    [InlineData("""[{"Text":7,"Names":["A"]}]""")]
+    [InlineData("""[{"Names":["A"]}]""")]
+    [InlineData("""[{"Text":"second"}]""")]
+    [InlineData("""[{"Text":"second","Names":[]}]""")]
+    [InlineData("""[{"Text":"second","Names":[null]}]""")]
+    [InlineData("""[{"Text":"second","Names":{"A":1}}]""")]
+    [InlineData("""[{"Text":"second","Names":["A"]},null]""")]
+    [InlineData("""[{"Text":"second","Names":["../A"]}]""")]
+    [InlineData("""[{"Text":"second","Names":["A","preferences.json"]}]""")]
+    [InlineData("""[{"Text":"second","Names":["saving.journal.tmp"]}]""")]
+    [InlineData("""[{"Text":"second","Names":[".lock"]}]""")]
+    public void A_journal_that_is_torn_of_another_shape_or_names_other_files_is_kept_aside_and_writes_nothing(string journal)
     {
         DataFolder.WriteTogether([new("first", ["A"])]);
         File.WriteAllText(DataFolder.PathOf("saving.journal"), journal);
 
         Relaunch();
 
-        Assert.Equal("first", DataFolder.ReadText("A"));
+        Assert.Equal(("first", null), (DataFolder.ReadText("A"), DataFolder.Journalled("A")));
         Assert.Equal(journal, File.ReadAllText(DataFolder.PathOf("saving.journal.damaged1")));
+        Assert.Equal(["A", "saving.journal.damaged1"], Entries());
         Assert.False(File.Exists(Path.Combine(DataFolder.Location, "..", "A")));
+    }
+
+    [Theory]
+    [InlineData("saving.journal.tmp", "a folder")]
+    [InlineData("saving.journal.tmp", "a link")]
+    [InlineData("saving.journal.tmp", "a link to nowhere")]
+    [InlineData("saving.journal.tmp", "a pipe")]
+    [InlineData("preferences.json.tmp", "a folder")]
+    [InlineData("preferences.json.tmp", "a link")]
+    [InlineData("preferences.json.tmp", "a pipe")]
+    public void What_stands_at_a_drafts_name_is_cleared_away_and_nothing_else_is(string draft, string obstacle)
+    {
+        File.WriteAllText(DataFolder.PathOf("notes.tmp"), "mine");
+        var aim = DataFolder.PathOf("aim");
+        File.WriteAllText(aim, "kept");
+        Action make = obstacle switch
+        {
+            "a folder" => () => Directory.CreateDirectory(DataFolder.PathOf(draft)),
+            "a link" => () => File.CreateSymbolicLink(DataFolder.PathOf(draft), aim),
+            "a link to nowhere" => () => File.CreateSymbolicLink(DataFolder.PathOf(draft), DataFolder.PathOf("nowhere")),
+            _ => () => System.Diagnostics.Process.Start("mkfifo", [DataFolder.PathOf(draft)]).WaitForExit(),
+        };
+
+        // Both when the game finds it at launch and when it turns up during play.
+        foreach (var relaunch in (bool[])[true, false])
+        {
+            make();
+            if (relaunch)
+                Relaunch();
+            Preferences.SetInt("volume", relaunch ? 3 : 4);
+            Preferences.Save();
+            DataFolder.WriteTogether([new(relaunch ? "first" : "second", ["A"])]);
+
+            Assert.False(Preferences.Unsaved);
+            Assert.Equal(relaunch ? "first" : "second", DataFolder.ReadText("A"));
+            Assert.False(DataFolder.Exists(draft));
+        }
+
+        Relaunch();
+        Assert.Equal((4, "mine", "kept"), (Preferences.GetInt("volume"), File.ReadAllText(DataFolder.PathOf("notes.tmp")),
+            File.ReadAllText(aim)));
     }
 
     [Fact]
@@ -93,6 +157,9 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(10, Preferences.GetInt("volume", fallback: 10));
     }
+
+    static string[] Entries() => [.. Directory.GetFileSystemEntries(DataFolder.Location).Select(Path.GetFileName)
+        .Where(name => !name!.StartsWith('.')).Order()!];
 
     void Relaunch()
     {

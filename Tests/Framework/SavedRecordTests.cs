@@ -100,14 +100,15 @@ public sealed class SavedRecordTests
     {
         const string nonsense = """{"stock":{"1":4,"2":-9}}""";
         using var game = new TestGame { EmptyScenes = true }.Plant(FileName, nonsense).Plant($"{FileName}.bak", nonsense);
-        var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
+        using var disk = new SmallDisk(game.DataFolder);
+        disk.Fill();
         game.Launch();
 
         Assert.Equal([1], Barns.GetData().stock.Keys);
         Assert.Equal((nonsense, nonsense), (game.TextOf(FileName), game.TextOf($"{FileName}.bak")));
         Assert.Empty(SetAside(game));
 
-        obstacle.Delete();
+        disk.Free();
         game.Relaunch(orderly: false);
         Assert.Equal([1], Barns.GetData().stock.Keys);
         Assert.Equal([nonsense, nonsense], SetAside(game));
@@ -116,9 +117,11 @@ public sealed class SavedRecordTests
     [Fact]
     public void While_nothing_can_be_written_play_goes_on_and_then_saving_resumes()
     {
-        using var game = TestGame.Bare();
+        using var game = new TestGame { EmptyScenes = true };
+        using var disk = new SmallDisk(game.DataFolder);
+        game.Launch();
         Store(game, 2);
-        var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
+        disk.Fill();
 
         Store(game, 5);
         Store(game, 6);
@@ -127,7 +130,7 @@ public sealed class SavedRecordTests
         Assert.Equal(game.TextOf(FileName), game.TextOf($"{FileName}.bak"));
         Assert.Contains("""{"1":2}""", game.TextOf(FileName));
 
-        obstacle.Delete();
+        disk.Free();
         game.Wait(seconds: 1);
         Assert.True(DataManager.GetInst().CanSave);
         Assert.Contains(game.LogLines, line => line.Contains($"{FileName} is saved again"));
@@ -155,7 +158,9 @@ public sealed class SavedRecordTests
     [Fact]
     public void A_write_that_was_cut_off_is_finished_at_the_next_launch()
     {
-        using var game = TestGame.Bare();
+        using var game = new TestGame { EmptyScenes = true };
+        using var disk = new SmallDisk(game.DataFolder);
+        game.Launch();
         var (records, file) = (DataManager.GetInst(), game.PathOf("Barn_17.bin"));
         records.Save("17", new Barn { owner = "Al" });
 
@@ -164,9 +169,9 @@ public sealed class SavedRecordTests
         using (File.Open(file, FileMode.Open, FileAccess.Write, FileShare.None))
         {
             Assert.Throws<IOException>(() => records.Save("17", new Barn { owner = "Bea" }));
-            var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
-            Assert.ThrowsAny<SystemException>(() => records.Save("17", new Barn { owner = "Cy" }));
-            obstacle.Delete();
+            disk.Fill();
+            Assert.Throws<IOException>(() => records.Save("17", new Barn { owner = "Cy" }));
+            disk.Free();
         }
 
         game.Relaunch(orderly: false);

@@ -4,6 +4,7 @@ using ExtraConfigs;
 using Game.Sorvel;
 using Game.Sorvel.BuildTile;
 using VaxoFramework.Data;
+using VaxoFramework.Managers;
 
 namespace Tests;
 
@@ -31,6 +32,9 @@ public sealed class MishapTests
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
+    /// <summary>What a record makes sense of by leaving it out, rather than losing the record.</summary>
+    static readonly string[] Mendable = ["negative", "enormous"];
+
     [Theory]
     [MemberData(nameof(DamageNames))]
     public void Damage_to_one_copy_of_a_record_loses_nothing_and_to_both_leaves_a_game_to_play(string damage)
@@ -54,9 +58,17 @@ public sealed class MishapTests
             game.Launch();
             if (suffixes.Length == 1)
                 Assert.True(Held(path, sound) is null, $"{where}: {Held(path, sound)}");
+
             var player = new Player();
             Assert.True(player.OpenStage(level: 1) && player.Win() && player.GoHome(), $"{where} stops the game.");
             Assert.True(Player.Fillable() is null || player.FillOrder(), $"{where} stops the orders.");
+
+            // A record that neither copy gives is lost, and the player is told where what it held is kept.
+            var lost = DataManager.GetInst().Lost.SingleOrDefault(record => record.File == Path.GetFileName(path));
+            Assert.True(
+                (lost is not null) == (suffixes.Length == 2 && damage != "gone" && !Mendable.Contains(damage)),
+                $"{where}: {(lost is null ? "nothing is" : "a loss is")} told.");
+            Assert.True(lost is null || lost.KeptAs.Count == 2, $"{where}: {lost?.KeptAs.Count} copies are kept.");
             Run.Quit();
 
             Assert.Empty(game.TakeErrors());
@@ -66,29 +78,85 @@ public sealed class MishapTests
     }
 
     [Fact]
+    public void A_player_whose_record_neither_copy_gives_is_told_once_in_their_language_where_it_is_kept()
+    {
+        using var game = Established();
+        Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("ChineseSimplified"));
+        Run.Quit();
+        game.Plant("PlayerData_.bin", "{\"Lv\":").Plant("PlayerData_.bin.bak", "noise");
+
+        game.Launch();
+        Assert.Equal(Told(), Find("SaveNotice/LossBanner/Text")?.Get<Label>()?.Text);
+        Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("English"));
+        game.Step();
+        Assert.Equal(Told(), Find("SaveNotice/LossBanner/Text")?.Get<Label>()?.Text);
+        Assert.Equal(1, PlayerDataManager.GetData().Lv);
+
+        game.Wait(seconds: SaveNotice.LossSeconds);
+        Assert.Null(Find("SaveNotice/LossBanner"));
+        game.Relaunch(orderly: false);
+        Assert.Empty(DataManager.GetInst().Lost);
+        Assert.Equal(["noise", "{\"Lv\":"], game.DamagedFiles().Select(File.ReadAllText).Order());
+
+        static string Told() => LocalizationManager.GetString(SaveNotice.ProgressLostTerm) + LocalizationManager.GetString(
+            SaveNotice.KeptAsTerm, new() { ["files"] = "PlayerData_.bin.damaged1, PlayerData_.bin.bak.damaged1" });
+    }
+
+    [Fact]
     public void While_nothing_can_be_saved_play_goes_on_the_player_is_told_and_all_of_it_is_saved_once_it_can_be()
     {
         using var game = Established();
+        using var disk = new SmallDisk(game.DataFolder);
         var before = Progress.SavedIn(game.DataFolder);
-        var obstacle = Directory.CreateDirectory(game.PathOf("saving.journal.tmp"));
+        disk.Fill();
 
         var player = new Player();
 
         // The guides of a first visit lead through an order and into the first field.
         Assert.True(player.FollowGuide() && player.OpenStage(level: 1) && player.Win());
         Assert.True(player.Build(Pieces.Mound, new(2, 0, 0)));
+        Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("ChineseSimplified"));
         game.Wait(seconds: 2);
         var played = Progress.Now();
         Assert.Equal(before, Progress.SavedIn(game.DataFolder));
-        Assert.True(Find("SaveNotice/Banner")?.Active);
+        Assert.Equal(LocalizationManager.GetString(SaveNotice.Term), Find("SaveNotice/Banner/Text")?.Get<Label>()?.Text);
         Assert.Single(game.LogLines, line => line.Contains("PlayerData_.bin cannot be saved now"));
 
-        obstacle.Delete();
+        disk.Free();
         game.Wait(seconds: 1);
         Assert.Null(Find("SaveNotice/Banner"));
         game.Relaunch(orderly: false);
-        Assert.Equal(played, Progress.Now());
+        Assert.Equal((played, "ChineseSimplified"), (Progress.Now(), LocalizationManager.GetInst().CurrentLanguage()));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("PlayerData_.bin")]
+    [InlineData("OrderData_.bin")]
+    [InlineData("CargoLogicData_.bin")]
+    public void A_delivery_is_whole_however_long_one_of_its_records_cannot_be_written(string unwritable)
+    {
+        using var game = Established();
+        var player = WinAFieldAndStockUp();
+        game.Wait(seconds: 1);
+
+        // Launch after launch, what the last delivery left is read from its journal, so that it is neither lost nor paid twice.
+        using (File.Open(game.PathOf(unwritable), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            for (var launch = 0; launch < 3; launch++)
+            {
+                Assert.True(player.FillOrder());
+                var delivered = Progress.Now();
+                game.Relaunch();
+                Assert.Equal(delivered, Progress.Now());
+                player = new Player();
+            }
+        }
+
+        var last = Progress.Now();
+        game.Relaunch(orderly: false);
+        Assert.Equal((last, last), (Progress.Now(), Progress.SavedIn(game.DataFolder)));
+        Assert.False(File.Exists(game.PathOf("saving.journal")));
     }
 
     [Fact]
@@ -143,6 +211,7 @@ public sealed class MishapTests
         WinAFieldAndStockUp();
         game.Wait(seconds: 1);
         Run.Quit();
+        using var disk = new SmallDisk(game.DataFolder);
         var sound = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllText);
         string[] writes =
         [
@@ -150,7 +219,7 @@ public sealed class MishapTests
             "PlayerData_.bin", "PlayerData_.bin.bak",
         ];
 
-        // From a stop before the journal is written, through one after each write, to one after the last.
+        // From a disk too full for the journal, through a stop after each write, to one after the last.
         for (var done = -1; done <= writes.Length; done++)
         {
             Restore(game.DataFolder, sound);
@@ -158,14 +227,15 @@ public sealed class MishapTests
             var before = Progress.Now();
             var stops = writes.Skip(Math.Max(done, 0))
                 .Select(name => File.Open(game.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None)).ToList();
-            var noJournal = done < 0 ? Directory.CreateDirectory(game.PathOf("saving.journal.tmp")) : null;
+            if (done < 0)
+                disk.Fill();
 
             Assert.True(new Player().FillOrder());
             var delivered = Progress.Now();
             game.Wait(seconds: 1.1);
             Run.Quit(orderly: false);
             stops.ForEach(stop => stop.Dispose());
-            noJournal?.Delete();
+            disk.Free();
 
             game.Launch();
             Assert.Equal(done < 0 ? before : delivered, Progress.Now());
@@ -220,27 +290,56 @@ public sealed class MishapTests
         Assert.Contains("\"1\":", game.TextOf("CargoLogicData_.bin"));
     }
 
-    [Fact]
-    public void Killed_in_the_middle_of_saving_the_game_loses_no_more_than_its_last_second()
+    /// <summary>
+    /// A moment of the real executable, and a call on a file at which it is killed: the first so many such calls go through.
+    /// A save is the lobby's every second; a journal is finished, and a record that both copies hold nonsense of is mended, at
+    /// launch.
+    /// </summary>
+    public static TheoryData<string, string, string, int> Kills => new()
+    {
+        { "a save", "openat", "saving.journal.tmp", 1 },
+        { "a save", "pwrite64", "saving.journal.tmp", 1 },
+        { "a save", "rename", "saving.journal.tmp", 1 },
+        { "a save", "pwrite64", FirstMound, 1 },
+        { "a save", "openat", $"{FirstMound}.bak", 2 },
+        { "a save", "unlink", "saving.journal", 1 },
+        { "a save", "openat", "saving.journal.tmp", 4 },
+        { "finishing a journal", "pwrite64", "OrderData_.bin", 1 },
+        { "finishing a journal", "ftruncate", "CargoLogicData_.bin.bak", 1 },
+        { "finishing a journal", "unlink", "saving.journal", 1 },
+        { "mending", "openat", "PlayerData_.bin.damaged1", 1 },
+        { "mending", "openat", "saving.journal.tmp", 1 },
+        { "mending", "rename", "saving.journal.tmp", 1 },
+        { "mending", "pwrite64", "PlayerData_.bin", 1 },
+    };
+
+    /// <summary>The first of the village's mounds that is saved.</summary>
+    static string FirstMound => $"{nameof(BuildingBehaviourMoundsData)}_10.bin";
+
+    [Theory]
+    [MemberData(nameof(Kills))]
+    public void Killed_at_any_step_of_writing_the_game_finds_all_of_a_moment_or_none(
+        string moment, string call, string file, int nth)
     {
         using var game = Established();
         using var display = new VirtualDisplay();
-        var progress = Progress.Now();
         var mounds = LobbyPlay.Map.Tiles.Values.Where(piece => piece.ConfigId == Pieces.Mound).ToList();
+        var expected = moment == "finishing a journal" ? DeliveredAsAJournal(game) : Progress.Now();
 
-        foreach (var writes in (int[])[1, 4, 20, 45])
-        {
-            Run.Quit();
-            var before = mounds.ConvertAll(SecondsInFile);
-            KillAfter(writes, display, game.DataFolder);
-            var secondsPlayed = mounds.Select(SecondsInFile).Zip(before, (now, then) => now - then).Max();
+        // The journal stays only if nothing more is written, as after a kill.
+        Run.Quit(orderly: moment != "finishing a journal");
+        if (moment == "mending")
+            expected = PlantNonsense(game, expected);
+        var before = mounds.ConvertAll(SecondsInFile);
 
-            game.Launch();
+        KillAt(call, file, nth, display, game.DataFolder);
+        game.Launch();
 
-            Assert.Equal(progress, Progress.Now());
-            foreach (var (mound, then) in mounds.Zip(before))
-                Assert.True(BuildingData.Of<BuildingBehaviourMoundsData>(mound).Progress - then >= secondsPlayed - 1);
-        }
+        Assert.Equal(expected, Progress.Now());
+        Assert.Equal(expected, Progress.SavedIn(game.DataFolder));
+        if (moment == "a save")
+            Assert.Single(mounds.Select(SecondsInFile).Zip(before, (now, then) => now - then).Distinct());
+        Assert.Empty(game.TakeErrors());
 
         int SecondsInFile(BuildableItemData mound)
         {
@@ -254,12 +353,35 @@ public sealed class MishapTests
     {
         using var game = new TestGame();
         using var display = new VirtualDisplay();
-        KillAfter(writes: 1, display, game.DataFolder);
+        KillAt("pwrite64", "PlayerData_.bin", 1, display, game.DataFolder);
 
         game.UseGuide = true;
         game.Launch();
 
         Assert.True(new Player().OpenStage(level: 1));
+    }
+
+    /// <summary>Leaves a delivery in a journal that could not write its last file, as a kill would. Answers what it holds.</summary>
+    static Progress DeliveredAsAJournal(TestGame game)
+    {
+        var player = WinAFieldAndStockUp();
+        game.Wait(seconds: 1);
+        using (File.Open(game.PathOf("PlayerData_.bin"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.True(player.FillOrder());
+            game.Wait(seconds: 1.1);
+            Assert.True(File.Exists(game.PathOf("saving.journal")));
+        }
+
+        return Progress.Now();
+    }
+
+    /// <summary>Puts a gold below nothing into both copies of the player's record. Answers what the game makes of it.</summary>
+    static Progress PlantNonsense(TestGame game, Progress progress)
+    {
+        var text = Regex.Replace(game.TextOf("PlayerData_.bin"), @"(?<=""Gold"":)\d+", "-5");
+        game.Plant("PlayerData_.bin", text).Plant("PlayerData_.bin.bak", text);
+        return progress with { Gold = 0 };
     }
 
     /// <summary>A game that has saved a record of every kind.</summary>
@@ -273,17 +395,18 @@ public sealed class MishapTests
         return game;
     }
 
-    /// <summary>Runs the real executable, and kills it the moment that it has written to its records so many times.</summary>
-    static void KillAfter(int writes, VirtualDisplay display, string folder)
+    /// <summary>
+    /// Runs the real executable, and has a tracer kill it at a call on a file of its data folder, the first so many of those
+    /// calls having gone through.
+    /// </summary>
+    static void KillAt(string call, string file, int nth, VirtualDisplay display, string folder)
     {
-        using var watcher = new FileSystemWatcher(folder, "*.bin*") { NotifyFilter = NotifyFilters.Size };
-        using var process = new GameProcess(display, ["--data-dir", folder, "--size", "320x200"]);
-        watcher.Changed += (_, _) =>
-        {
-            if (--writes == 0)
-                process.Kill();
-        };
-        watcher.EnableRaisingEvents = true;
+        string[] tracer =
+        [
+            "strace", "--follow-forks", "--quiet=all", "--output=/dev/null", $"--trace-path={Path.Combine(folder, file)}",
+            $"--trace={call}", $"--inject={call}:signal=KILL:when={nth}",
+        ];
+        using var process = new GameProcess(display, tracer, ["--data-dir", folder, "--size", "320x200"]);
         Assert.Equal(GameProcess.Killed, process.WaitForExit());
     }
 

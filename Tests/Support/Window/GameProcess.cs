@@ -18,8 +18,19 @@ public sealed class GameProcess : IDisposable
     readonly Process process;
 
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] variables)
+        : this(display, [], arguments, variables)
     {
-        var start = new ProcessStartInfo(Executable, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+    }
+
+    /// <param name="under">A command, such as a tracer, that runs the game with the arguments that follow it.</param>
+    public GameProcess(VirtualDisplay? display, string[] under, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        string[] command = [.. under, Executable, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         (string Name, string Value)[] usual =
         [
             ("DISPLAY", display?.Name ?? ""), ("SDL_VIDEO_DRIVER", "x11"), ("LANG", "en_GB.UTF-8"),
@@ -83,7 +94,8 @@ public sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        // With whatever a tracer runs.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

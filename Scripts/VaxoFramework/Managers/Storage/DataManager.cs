@@ -20,9 +20,12 @@ public sealed class DataManager : IManager
     public static DataManager GetInst() => Registered<DataManager>();
 
     /// <summary>Whether the last tick wrote everything that it had to. The player is told while it does not.</summary>
-    public bool CanSave => failing.Count == 0;
+    public bool CanSave => failing.Count == 0 && !Preferences.Failing;
 
-    public static bool HaveRecord(string name, Type type) => DataFolder.Exists(FileName(name, type));
+    /// <summary>The records of this run that could be read from neither copy, and began anew. The player is told of each.</summary>
+    public IReadOnlyList<LostRecord> Lost => files.Lost;
+
+    public static bool HaveRecord(string name, Type type) => DataFolder.Holds(FileName(name, type));
 
     /// <summary>Deletes every file in the data folder.</summary>
     public static void ClearData()
@@ -56,26 +59,25 @@ public sealed class DataManager : IManager
         if (files.Refused)
             return;
 
-        if (known.Count > 0 && !Directory.Exists(DataFolder.Location))
+        // Written in this tick, rather than once the write has made the folder again.
+        if (!Directory.Exists(DataFolder.Location))
+            WriteEverythingAgain();
+
+        if (needSaveMsg.Count > 0)
         {
-            if (known.Values.Any(record => !needSaveMsg.ContainsKey(record)))
-                LogUtil.Warn("The data folder has gone. It is made again, with everything in it.", LogGroup);
-            foreach (var record in known.Values)
-                needSaveMsg.TryAdd(record, true);
+            var queued = needSaveMsg.Keys.ToList();
+            var names = queued.ConvertAll(record => FileName(record.InstId(), record.GetType()));
+            foreach (var (name, record) in names.Zip(queued))
+                known[name] = record;
+            foreach (var (record, failure) in queued.Zip(WriteAll(queued.ConvertAll(record => (object)record), names)))
+            {
+                if (failure is null)
+                    needSaveMsg.Remove(record);
+            }
         }
 
-        if (needSaveMsg.Count == 0)
-            return;
-
-        var queued = needSaveMsg.Keys.ToList();
-        var names = queued.ConvertAll(record => FileName(record.InstId(), record.GetType()));
-        foreach (var (name, record) in names.Zip(queued))
-            known[name] = record;
-        foreach (var (record, failure) in queued.Zip(WriteAll(queued.ConvertAll(record => (object)record), names)))
-        {
-            if (failure is null)
-                needSaveMsg.Remove(record);
-        }
+        if (Preferences.Unsaved)
+            Preferences.Save();
     }
 
     /// <summary>Writes a record now.</summary>
@@ -92,6 +94,14 @@ public sealed class DataManager : IManager
     public void Load<T>(string name, out T? data) where T : class
     {
         var file = FileName(name, typeof(T));
+
+        // What this run changed and has not written yet is newer than anything on the disk.
+        if (known.GetValueOrDefault(file) is T unwritten && needSaveMsg.ContainsKey((SerializeEntity)unwritten))
+        {
+            data = unwritten;
+            return;
+        }
+
         data = files.Read<T>(file);
         if (data is SerializeEntity record)
             known[file] = record;
@@ -127,12 +137,24 @@ public sealed class DataManager : IManager
     protected override Task Initialize0()
     {
         GameManager.Instance.AddTicker(TickFinishSave);
+        DataFolder.MadeAgain += WriteEverythingAgain;
         return Task.CompletedTask;
     }
 
     protected override void OnQuit() => TickFinishSave();
 
     static string FileName(string name, Type type) => $"{type.Name}_{name}.bin";
+
+    /// <summary>Queues every record that the run has held, as when the data folder has gone and is made again.</summary>
+    void WriteEverythingAgain()
+    {
+        if (known.Values.All(needSaveMsg.ContainsKey))
+            return;
+
+        LogUtil.Warn("The data folder has gone. It is made again, with everything in it.", LogGroup);
+        foreach (var record in known.Values)
+            needSaveMsg.TryAdd(record, true);
+    }
 
     Exception?[] WriteAll(List<object> records, List<string> names)
     {

@@ -4,6 +4,9 @@ using VaxoFramework.Util;
 
 namespace VaxoFramework.Managers;
 
+/// <summary>A record that neither of its copies could give, and that began anew; what they held is kept under those names.</summary>
+public sealed record LostRecord(string File, IReadOnlyList<string> KeptAs);
+
 /// <summary>
 /// Reads and writes the files of records so that none is lost: each is written twice, to its file and to a last good copy
 /// beside it, and a damaged file is kept under a name of its own.
@@ -13,11 +16,14 @@ sealed class RecordFiles
     const string BackupSuffix = ".bak";
     const string DamagedSuffix = ".damaged";
 
-    /// <summary>Damaged files that could not be moved out of the way yet. They go before anything overwrites them.</summary>
+    /// <summary>Damaged files that could not be kept aside yet. They are kept before anything is written over them.</summary>
     readonly HashSet<string> damaged = [];
 
     /// <summary>Whether a record named rows that the tables lack. Nothing may be written after that.</summary>
     public bool Refused { get; private set; }
+
+    /// <summary>The records of this run that could not be read from either copy, and so began anew.</summary>
+    public List<LostRecord> Lost { get; } = [];
 
     /// <summary>Writes the records together: after a kill, the next launch finds all of them written or none.</summary>
     /// <returns>For each record, why it could not be written this time, or null.</returns>
@@ -78,38 +84,36 @@ sealed class RecordFiles
         if (used?.Kind == Soundness.Mended)
             Warn($"Left out of {used.File}: {string.Join("; ", used.Notes)}.");
 
-        List<(string File, string KeptAs)> setAside = [];
-        foreach (var copy in copies.Where(copy => copy.Kind is Soundness.Damaged or Soundness.Mended))
+        // A file keeps its place until the record that replaces it is written, so that a kill meanwhile loses nothing. One
+        // that nothing replaces goes aside at once, or it would be found and told of again.
+        List<string> keptAs = [];
+        foreach (var copy in copies.Where(copy => copy is { Kind: Soundness.Damaged or Soundness.Mended, OnDisk: true }))
         {
-            if (SetAside(copy.File, out var keptAs) is null)
-                setAside.Add((copy.File, keptAs!));
+            if (KeepAside(copy.File, out var name, move: used is null) is null && name is not null)
+                keptAs.Add(name);
+        }
+
+        if (used is null)
+        {
+            Lost.Add(new(file, keptAs));
+            return null;
         }
 
         // So that both copies hold it again, as every save leaves them.
-        if (used is not null)
-            WriteBack(file, used.Record!, setAside);
-        return used?.Record;
+        WriteBack(file, used.Record!);
+        return used.Record;
     }
 
-    /// <summary>
-    /// Writes what is used of a record, once its damaged copies are aside. If not even the journal can take it, they are put
-    /// back, so that the next launch finds them as this one did.
-    /// </summary>
-    void WriteBack(string file, object record, List<(string File, string KeptAs)> setAside)
+    /// <summary>Writes what is used of a record. Until that succeeds, its copies stay as they are.</summary>
+    void WriteBack(string file, object record)
     {
         try
         {
             if (Write([(file, record)]) is [{ } failure])
-                Warn($"{file} is written when the next launch finishes the save. {failure.Message}");
+                Warn($"{file} is written from the journal once it can be. {failure.Message}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            foreach (var (name, keptAs) in setAside.Where(entry => !DataFolder.Exists(entry.File)))
-            {
-                DataFolder.Move(keptAs, name);
-                damaged.Add(name);
-            }
-
             Warn($"{file} stays as it was until it can be written. {failure.Message}");
         }
     }
@@ -122,17 +126,18 @@ sealed class RecordFiles
 
     static void Warn(string message) => LogUtil.Warn(message, nameof(DataManager));
 
-    Exception? ClearDamage(string file) => damaged.Contains(file) ? SetAside(file, out _) : null;
+    Exception? ClearDamage(string file) => damaged.Contains(file) ? KeepAside(file, out _, move: false) : null;
 
-    /// <returns>Why the file is still in its place, or null.</returns>
-    Exception? SetAside(string file, out string? keptAs)
+    /// <param name="move">Whether the file goes aside itself, rather than a copy of it.</param>
+    /// <returns>Why the file could not be kept aside, or null.</returns>
+    Exception? KeepAside(string file, out string? keptAs, bool move)
     {
         keptAs = null;
         try
         {
             if (DataFolder.Exists(file))
             {
-                keptAs = DataFolder.SetAside(file, DamagedSuffix);
+                keptAs = move ? DataFolder.SetAside(file, DamagedSuffix) : DataFolder.KeepAside(file, DamagedSuffix);
                 Warn($"{file} is kept as it was under the name {keptAs}.");
             }
 
@@ -142,7 +147,7 @@ sealed class RecordFiles
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             if (damaged.Add(file))
-                Warn($"{file} will be set aside when it is next written. {failure.Message}");
+                Warn($"{file} will be kept aside before it is next written. {failure.Message}");
             return failure;
         }
     }
@@ -158,34 +163,36 @@ sealed class RecordFiles
         Sound,
     }
 
-    /// <summary>What one of a record's two files gives.</summary>
-    sealed record Copy<T>(string File, Soundness Kind, T? Record, List<string> Notes) where T : class
+    /// <summary>What one of a record's two files gives; <paramref name="OnDisk"/> is false for the journal's text of it.</summary>
+    sealed record Copy<T>(string File, Soundness Kind, T? Record, List<string> Notes, bool OnDisk = true) where T : class
     {
         public static Copy<T> Of(string file)
         {
-            if (!DataFolder.Exists(file))
+            var journalled = DataFolder.Journalled(file);
+            if (journalled is null && !DataFolder.Exists(file))
                 return new(file, Soundness.Absent, null, []);
 
+            T record;
             try
             {
-                var text = DataFolder.ReadText(file);
-                var record = SavedJson.Read<T>(text);
+                var text = journalled ?? DataFolder.ReadText(file);
+                record = SavedJson.Read<T>(text);
                 if (IsFieldless(text))
                     throw new InvalidDataException("It has none of the record's fields.");
-
-                List<string> leftOut = [], missing = [];
-                (record as LogicData)?.Mend(leftOut);
-                (record as LogicData)?.FindMissingRows(missing);
-                return missing.Count > 0 ? new(file, Soundness.Lacking, record, missing)
-                    : leftOut.Count > 0 ? new(file, Soundness.Mended, record, leftOut)
-                    : new(file, Soundness.Sound, record, []);
             }
-            catch (Exception failure)
+            catch (Exception failure) when (failure is JsonException or InvalidDataException or NotSupportedException or
+                IOException or UnauthorizedAccessException)
             {
-                // Of any kind: a file can hold anything, and so can trip a record's own code as well as the reader.
                 Warn($"{file} cannot be read. {failure.Message}");
-                return new(file, Soundness.Damaged, null, []);
+                return new(file, Soundness.Damaged, null, [], journalled is null);
             }
+
+            // Past the reader, a fault is the game's own and no damage of the file's, and so is not taken for one.
+            List<string> leftOut = [], missing = [];
+            (record as LogicData)?.Mend(leftOut);
+            (record as LogicData)?.FindMissingRows(missing);
+            var kind = missing.Count > 0 ? Soundness.Lacking : leftOut.Count > 0 ? Soundness.Mended : Soundness.Sound;
+            return new(file, kind, record, missing.Count > 0 ? missing : leftOut, journalled is null);
         }
 
         // The game writes every field of a record, so a file that names none of them is damage and not an old record.

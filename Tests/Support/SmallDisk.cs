@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Tests;
+
+/// <summary>
+/// A real file system of a few hundred kilobytes, mounted over a folder for the length of a test, which a filler can leave
+/// without room. Mounting one takes root.
+/// </summary>
+public sealed class SmallDisk : IDisposable
+{
+    const string Size = "256k";
+
+    readonly string folder;
+
+    /// <summary>Mounts the disk over the folder, with a copy of the files that it held, which are back once the disk goes.</summary>
+    public SmallDisk(string folder)
+    {
+        this.folder = folder;
+        var files = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+        Run("mount", "-t", "tmpfs", "-o", $"size={Size},mode=0755", "sorvel-small-disk", folder);
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Beside the game's files, and hidden like the host's own, so that nothing of the game's counts it.</summary>
+    string Filler => Path.Combine(folder, ".filler");
+
+    /// <summary>Takes up every byte that is left.</summary>
+    public void Fill()
+    {
+        var block = new byte[4096];
+        using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    public void Free() => File.Delete(Filler);
+
+    public void Dispose() => Run("umount", "--lazy", folder);
+
+    static void Run(string command, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed: {error.Trim()} (it takes root)");
+    }
+}
