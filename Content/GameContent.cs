@@ -27,7 +27,7 @@ public static class GameContent
         BoardModels.AddTo(catalog);
         CropModels.AddTo(catalog);
         LobbyModels.AddTo(catalog);
-        StageAssets.AddTo(catalog, DataFolder);
+        StageAssets.AddTo(catalog);
         LobbyCamera.AddTo(catalog);
         ScreenAssets.AddTo(catalog);
         return catalog;

@@ -16,11 +16,11 @@ static class StageAssets
     /// <summary>The title of a stage whose file cannot be read.</summary>
     const string UnreadableTitle = "stageNameUnreadable";
 
-    /// <summary>Adds the tutorial and the listed stages, and the list itself.</summary>
-    public static void AddTo(AssetCatalog catalog, string dataFolder)
+    /// <summary>Adds the tutorial and the listed stages, read from the packaged data, and the list itself.</summary>
+    public static void AddTo(AssetCatalog catalog)
     {
         foreach (var name in Listed.Prepend(SorvelGame.GuideStage))
-            catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(Path.Combine(dataFolder, "Stages", $"{name}.json"))));
+            catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(Path.Combine(Run.Host.PackagedFolder, "Stages", $"{name}.json"))));
 
         // A stage that cannot be read keeps its place, so that choosing it says that it cannot be played, and no other
         // stage comes up in its stead.

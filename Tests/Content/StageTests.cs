@@ -27,6 +27,11 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
         Enumerable.Range(1, 5).Select(level => ($"StageData_Lv{level}", level)),
         ShippedStages.Listed.OrderBy(stage => stage.Idx).Select(stage => (stage.Name, stage.UnlockLv)));
 
+    [Fact]
+    public void Every_file_of_a_stage_is_the_tutorial_or_in_the_list() => Assert.Equal(
+        ShippedStages.Listed.Select(stage => stage.Name).Append(SorvelGame.GuideStage).Order(),
+        Directory.GetFiles(Path.Combine(GameContent.DataFolder, "Stages")).Select(Path.GetFileNameWithoutExtension).Order());
+
     [Theory, MemberData(nameof(Stages))]
     public void Every_board_that_is_dealt_is_sound_and_unsolved(string name)
     {

@@ -1,3 +1,4 @@
+using Content;
 using Game.Sorvel;
 using VaxoFramework.BaseUI;
 using VaxoFramework.FrameworkUi;
@@ -179,6 +180,49 @@ public sealed class PlayingTests
         game.Click("StageSelectItem_1/SelectBtn");
         game.WaitForLoading();
         Assert.Equal(FirstStage, game.Stage.stageData.Name);
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("torn")]
+    [InlineData("missing")]
+    public void A_stage_that_cannot_be_read_keeps_its_place_in_the_list_and_says_so_when_chosen(string damage)
+    {
+        var packaged = Directory.CreateTempSubdirectory("sorvel-packaged-").FullName;
+        foreach (var file in Directory.GetFiles(GameContent.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(packaged, Path.GetRelativePath(GameContent.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        var stage = Path.Combine(packaged, "Stages", $"{FirstStage}.json");
+        if (damage == "missing")
+            File.Delete(stage);
+        else
+            File.WriteAllText(stage, damage == "torn" ? File.ReadAllText(stage)[..40] : "");
+        using var game = new TestGame
+        {
+            EmptyScenes = true,
+            PackagedFolder = packaged,
+            AlterCatalog = catalog =>
+                catalog.AddScene(SorvelScenes.Puzzle, () => [new SceneObject("Starter").With(new SorvelGameStarter())]),
+        };
+        game.PastTutorial().Launch();
+
+        game.Await(() => UIManager.GetInst().PushPopup<StagePopup>(nameof(StagePopup)));
+        game.Step();
+        var entries = Shown<StageSelectItem>();
+        Assert.Equal(
+            Enumerable.Range(1, 5).Select(level => $"StageData_Lv{level}"),
+            entries.Select(entry => entry.stageSelectItemParam.StageData.Name));
+        Assert.Equal("A field that cannot be read", entries[0].stageNameTxt.Text);
+        game.Click("StageSelectItem_1/SelectBtn");
+        game.WaitUntil(() => Shown<ConfirmPopup>().Count > 0);
+
+        Assert.Equal(LocalizationManager.GetString("txtStageFailed"), Shown<ConfirmPopup>().Single().infoTxt.Text);
+        Assert.Contains(game.TakeErrors(), error => error.Contains(FirstStage));
+        Directory.Delete(packaged, recursive: true);
     }
 
     static IEnumerable<string> Counts(UIItem screen) =>
