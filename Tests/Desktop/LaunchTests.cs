@@ -94,6 +94,13 @@ public sealed class LaunchTests : IDisposable
         first.WaitForExit();
         using var third = Launch();
         third.WaitForLog(NoSound);
+
+        // A folder that goes during play is made again, and kept again.
+        third.WaitUntil(() => File.Exists(Path.Combine(folder, "PlayerData_.bin")));
+        Directory.Delete(folder, recursive: true);
+        third.WaitUntil(() => File.Exists(Path.Combine(folder, ".lock")));
+        using var fourth = Launch();
+        AssertRefused(fourth, "already running");
     }
 
     static LaunchOptions? Parse(string line)

@@ -179,6 +179,19 @@ public sealed class SavedRecordTests
         Assert.Equal("Bea", kept?.owner);
     }
 
+    [Fact]
+    public void A_fault_in_a_records_own_code_is_no_damage_to_its_file()
+    {
+        const string saved = """{"stock":{"1":4}}""";
+        using var game = new TestGame { EmptyScenes = true }.Plant("Shed_.bin", saved).Plant("Shed_.bin.bak", saved).Launch();
+
+        Assert.Throws<InvalidOperationException>(() => DataManager.GetInst().Load<Shed>("", out _));
+
+        Assert.Equal((saved, saved), (game.TextOf("Shed_.bin"), game.TextOf("Shed_.bin.bak")));
+        Assert.Empty(DataManager.GetInst().Lost);
+        Assert.Empty(SetAside(game));
+    }
+
     static void Store(TestGame game, int count)
     {
         Barns.GetData().stock[1] = count;
@@ -190,6 +203,14 @@ public sealed class SavedRecordTests
         [.. game.DamagedFiles().Select(File.ReadAllText).Order()];
 
     sealed class Barns : LogicDataManagerSingelton<Barns, Barn>;
+
+    /// <summary>A record whose code has a bug.</summary>
+    sealed class Shed : LogicData
+    {
+        public Dictionary<int, int> stock = [];
+
+        public override void Mend(List<string> leftOut) => throw new InvalidOperationException("A bug.");
+    }
 
     sealed class Barn : LogicData
     {

@@ -159,21 +159,27 @@ public sealed class MishapTests
         Assert.False(File.Exists(game.PathOf("saving.journal")));
     }
 
-    [Fact]
-    public void A_data_folder_that_vanishes_during_play_is_made_again_with_everything_in_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_that_vanishes_during_play_is_made_again_with_everything_in_it(bool byAChoiceOfLanguage)
     {
         using var game = Established();
+        Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("ChineseSimplified"));
         var before = Progress.Now();
-        var files = Directory.GetFiles(game.DataFolder, "*.bin").Select(path => Path.GetFileName(path)).ToList();
+        var files = Directory.GetFiles(game.DataFolder).Select(path => Path.GetFileName(path)).ToList();
         Directory.Delete(game.DataFolder, recursive: true);
 
+        // Whatever writes first makes the folder again, and the rest follows.
+        if (byAChoiceOfLanguage)
+            Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("ChineseSimplified"));
         Assert.True(new Player().Build(Pieces.Mound, new(2, 0, 0)));
         game.Wait(seconds: 1.1);
         var played = Progress.Now();
         game.Relaunch(orderly: false);
 
         Assert.NotEqual(before, played);
-        Assert.Equal(played, Progress.Now());
+        Assert.Equal((played, "ChineseSimplified"), (Progress.Now(), LocalizationManager.GetInst().CurrentLanguage()));
         Assert.All(files, name => Assert.True(File.Exists(game.PathOf(name)), $"{name} is gone."));
     }
 
