@@ -31,15 +31,15 @@ static class FrameworkScreens
                 Banner("LossBanner", lines: 5, out notice.lossBanner, out notice.lossText).Solid().With(new Button())
                     .As(out notice.lossBtn))
             .Sized(NoticeWidth, 0).With(new SizeFitter { FitsHeight = true })
-            .Adapt(wide => wide.Pin(Anchor.Top, y: -Gap.Medium), narrow => narrow.Pin(Anchor.Top, y: -LobbyHud.Header + Gap.Small)));
+            .Adapt(wide => wide.Pin(Anchor.Top, y: -Gap.Medium), narrow => narrow.Pin(Anchor.Top, y: Gap.Medium - LobbyHud.Header)));
     }
 
     static UiRect Banner(string name, int lines, out SceneObject banner, out Label text)
     {
-        var style = TextStyle.Light with { Size = 32 };
+        var style = TextStyle.Light with { Size = 30 };
         return Patch(Palette.Ink.Fade(0.9f), 36).Named(name).Sized(NoticeWidth, 0)
             .Column(0, Text(style).Lines(lines).With(new SizeFitter { FitsHeight = true }).As(out text))
-            .Padded(new(Gap.Medium, Gap.Small)).With(new SizeFitter { FitsHeight = true }).Hidden().As(out banner);
+            .Padded(new(Gap.Medium, Gap.Tiny)).With(new SizeFitter { FitsHeight = true }).Hidden().As(out banner);
     }
 
     static UiRect Confirm() => Popup<ConfirmPopup>("titleConfirm", popup =>

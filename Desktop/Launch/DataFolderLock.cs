@@ -33,9 +33,13 @@ sealed class DataFolderLock : IDisposable
 
     public void Dispose() => file.Dispose();
 
-    /// <summary>Takes the lock again in a folder that has been made anew: the old one went with the folder that held it.</summary>
+    /// <summary>Takes the lock again in a folder that has been made anew: the old one went with what the folder held.</summary>
     public void TakeAgain()
     {
+        // What went may have been what the folder held, and not the lock.
+        if (File.Exists(Path.Combine(Folder, LockName)))
+            return;
+
         try
         {
             var taken = Lock(Path.Combine(Folder, LockName));

@@ -39,10 +39,14 @@ public static class DataFolder
     /// </summary>
     static List<FileText> journal = [];
 
+    /// <summary>The last file that this run wrote. While it is missing, so is what was beside it, as when a disk is taken away.</summary>
+    static string? lastWritten;
+
     static DataFolder() => Run.OnReset(() => MadeAgain = null);
 
     /// <summary>
-    /// The folder had gone, and a write has made it again: whatever the game and its host keep there is to be written anew.
+    /// The folder had gone, or lost what it held, and a write has made it again: whatever the game and its host keep there is
+    /// to be written anew.
     /// </summary>
     public static event Action? MadeAgain;
 
@@ -54,6 +58,12 @@ public static class DataFolder
     /// </summary>
     public static StringComparer NameComparer { get; } =
         OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+
+    /// <summary>
+    /// Whether the folder has gone since this run last wrote to it, or has lost what it held: deleted, emptied, or a disk
+    /// taken away from under it.
+    /// </summary>
+    public static bool HasGone => !Directory.Exists(Location) || (lastWritten is not null && !Exists(lastWritten));
 
     public static string PathOf(string name) => Path.Combine(Location, name);
 
@@ -109,6 +119,7 @@ public static class DataFolder
             }
 
             File.Move(PathOf(draft), PathOf(name), overwrite: true);
+            lastWritten = name;
         }
         catch when (made)
         {
@@ -153,7 +164,7 @@ public static class DataFolder
     /// </summary>
     public static void FinishWriting()
     {
-        journal = [];
+        (journal, lastWritten) = ([], null);
         if (!Directory.Exists(Location))
             return;
 
@@ -275,10 +286,11 @@ public static class DataFolder
     /// <summary>Makes the folder again if it has gone, and lets the game and its host put back what they keep there.</summary>
     static void MakeFolder()
     {
-        if (Directory.Exists(Location))
+        if (!HasGone)
             return;
 
         Directory.CreateDirectory(Location);
+        lastWritten = null;
         Preferences.MarkUnsaved();
         MadeAgain?.Invoke();
     }
@@ -356,6 +368,8 @@ public static class DataFolder
                     SetAside(name, InTheWaySuffix);
                     Overwrite(name, text.Text);
                 }
+
+                lastWritten = name;
             }
 
             return null;

@@ -11,13 +11,17 @@ public sealed class SmallDisk : IDisposable
     const string Size = "256k";
 
     readonly string folder;
+    bool mounted;
 
-    /// <summary>Mounts the disk over the folder, with a copy of the files that it held, which are back once the disk goes.</summary>
+    /// <summary>Mounts the disk over the folder, and moves the files that it held onto it, so that they go with the disk.</summary>
     public SmallDisk(string folder)
     {
         this.folder = folder;
         var files = Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+        foreach (var path in files.Keys)
+            File.Delete(path);
         Run("mount", "-t", "tmpfs", "-o", $"size={Size},mode=0755", "sorvel-small-disk", folder);
+        mounted = true;
         foreach (var (path, bytes) in files)
             File.WriteAllBytes(path, bytes);
     }
@@ -43,7 +47,13 @@ public sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(Filler);
 
-    public void Dispose() => Run("umount", "--lazy", folder);
+    /// <summary>Takes the disk away, with all that it holds, as once only.</summary>
+    public void Dispose()
+    {
+        if (mounted)
+            Run("umount", "--lazy", folder);
+        mounted = false;
+    }
 
     static void Run(string command, params string[] arguments)
     {

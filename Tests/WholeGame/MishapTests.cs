@@ -160,18 +160,23 @@ public sealed class MishapTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_data_folder_that_vanishes_during_play_is_made_again_with_everything_in_it(bool byAChoiceOfLanguage)
+    [InlineData("deleted")]
+    [InlineData("deleted, and then a language chosen")]
+    [InlineData("taken away with its disk")]
+    public void A_data_folder_that_vanishes_during_play_is_made_again_with_everything_in_it(string how)
     {
         using var game = Established();
+        using var disk = how == "taken away with its disk" ? new SmallDisk(game.DataFolder) : null;
         Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("ChineseSimplified"));
         var before = Progress.Now();
         var files = Directory.GetFiles(game.DataFolder).Select(path => Path.GetFileName(path)).ToList();
-        Directory.Delete(game.DataFolder, recursive: true);
+        if (disk is not null)
+            disk.Dispose();
+        else
+            Directory.Delete(game.DataFolder, recursive: true);
 
         // Whatever writes first makes the folder again, and the rest follows.
-        if (byAChoiceOfLanguage)
+        if (how.Contains("language"))
             Run.Invoke(() => LocalizationManager.GetInst().ChangeLanguage("ChineseSimplified"));
         Assert.True(new Player().Build(Pieces.Mound, new(2, 0, 0)));
         game.Wait(seconds: 1.1);

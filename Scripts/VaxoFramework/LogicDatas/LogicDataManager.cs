@@ -19,7 +19,7 @@ public abstract class LogicDataManager
 
     public static T GetInst<T>() where T : LogicDataManager => (T)DataManagers[typeof(T)];
 
-    public T GetData<T>() where T : LogicData => (T)logicData;
+    public T? GetData<T>() where T : LogicData => logicData as T;
 
     /// <summary>Called once, when the record is there.</summary>
     protected virtual void InitManager()

@@ -14,7 +14,8 @@ public abstract class LogicDataManagerSingelton<T, D> : LogicDataManager
         return GetInst<T>();
     }
 
-    public static D GetData() => GetInst().GetData<D>();
+    /// <summary>The record, which a registered manager always holds, loaded or new.</summary>
+    public static D GetData() => GetInst().GetData<D>()!;
 
     protected override LogicData? LoadSaveData()
     {

@@ -40,7 +40,7 @@ public sealed class DataManager : IManager
 
             LogUtil.Log("已成功删除目录下的全部文件。");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             LogUtil.Error($"发生错误: {failure.Message}");
         }
@@ -60,7 +60,7 @@ public sealed class DataManager : IManager
             return;
 
         // Written in this tick, rather than once the write has made the folder again.
-        if (!Directory.Exists(DataFolder.Location))
+        if (DataFolder.HasGone)
             WriteEverythingAgain();
 
         if (needSaveMsg.Count > 0)
