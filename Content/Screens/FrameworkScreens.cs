@@ -31,7 +31,9 @@ static class FrameworkScreens
                 Banner("LossBanner", lines: 5, out notice.lossBanner, out notice.lossText).Solid().With(new Button())
                     .As(out notice.lossBtn))
             .Sized(NoticeWidth, 0).With(new SizeFitter { FitsHeight = true })
-            .Adapt(wide => wide.Pin(Anchor.Top, y: -Gap.Medium), narrow => narrow.Pin(Anchor.Top, y: Gap.Medium - LobbyHud.Header)));
+            .Adapt(
+                wide => wide.Pin(Anchor.Top, y: -Gap.Medium),
+                narrow => narrow.Pin(Anchor.Top, y: Gap.Medium - LobbyHud.Header)));
     }
 
     static UiRect Banner(string name, int lines, out SceneObject banner, out Label text)

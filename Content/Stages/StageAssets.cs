@@ -11,7 +11,8 @@ static class StageAssets
     public static readonly string[] Crops = ["Carrot", "Wheat", "Cabbage", "Tomato", "Eggplant", "Sunflower"];
 
     /// <summary>The stages of the list, in its order. Each is read from the file of its name in the folder "Stages".</summary>
-    public static readonly string[] Listed = ["StageData_Lv1", "StageData_Lv2", "StageData_Lv3", "StageData_Lv4", "StageData_Lv5"];
+    public static readonly string[] Listed =
+        ["StageData_Lv1", "StageData_Lv2", "StageData_Lv3", "StageData_Lv4", "StageData_Lv5"];
 
     /// <summary>The title of a stage whose file cannot be read.</summary>
     const string UnreadableTitle = "stageNameUnreadable";
@@ -20,7 +21,7 @@ static class StageAssets
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var name in Listed.Prepend(SorvelGame.GuideStage))
-            catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(Path.Combine(Run.Host.PackagedFolder, "Stages", $"{name}.json"))));
+            catalog.Add(name, () => StageReader.Read(name, File.ReadAllText(PathOf(name))));
 
         // A stage that cannot be read keeps its place, so that choosing it says that it cannot be played, and no other
         // stage comes up in its stead.
@@ -34,6 +35,8 @@ static class StageAssets
         foreach (var (index, crop) in Crops.Index())
             catalog.Add(crop, () => Crop(crop, cargoId: index + 1));
     }
+
+    static string PathOf(string stage) => Path.Combine(Run.Host.PackagedFolder, "Stages", $"{stage}.json");
 
     static StageData Unreadable(string name, int idx) =>
         new() { Name = name, StageName = UnreadableTitle, Idx = idx, UnlockLv = PlayerData.FirstLevel };

@@ -23,7 +23,7 @@ public static class DataFolder
     /// <summary>Where a file that stands in the way of a write is kept.</summary>
     const string InTheWaySuffix = ".damaged";
 
-    /// <summary>The files that are written whole through a draft of their own, and whose drafts are the only ones there are.</summary>
+    /// <summary>The files that are written whole through a draft of their own: their drafts are the only ones there are.</summary>
     static readonly string[] Drafted = [JournalName, Preferences.FileName];
 
     /// <summary>Names that Windows takes for devices, whatever follows them after a dot.</summary>
@@ -39,7 +39,7 @@ public static class DataFolder
     /// </summary>
     static List<FileText> journal = [];
 
-    /// <summary>The last file that this run wrote. While it is missing, so is what was beside it, as when a disk is taken away.</summary>
+    /// <summary>The last file that this run wrote. While it is missing, so is what lay beside it, as when a disk has gone.</summary>
     static string? lastWritten;
 
     static DataFolder() => Run.OnReset(() => MadeAgain = null);

@@ -13,7 +13,7 @@ public sealed class SmallDisk : IDisposable
     readonly string folder;
     bool mounted;
 
-    /// <summary>Mounts the disk over the folder, and moves the files that it held onto it, so that they go with the disk.</summary>
+    /// <summary>Mounts the disk over the folder, and moves the files that it held onto it, to go with the disk.</summary>
     public SmallDisk(string folder)
     {
         this.folder = folder;
@@ -62,6 +62,6 @@ public sealed class SmallDisk : IDisposable
         var error = process.StandardError.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed: {error.Trim()} (it takes root)");
+            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed, and takes root: {error.Trim()}");
     }
 }

@@ -372,7 +372,7 @@ public sealed class MishapTests
         Assert.True(new Player().OpenStage(level: 1));
     }
 
-    /// <summary>Leaves a delivery in a journal that could not write its last file, as a kill would. Answers what it holds.</summary>
+    /// <summary>Leaves a delivery in a journal that could not write its last file. Answers what the journal holds.</summary>
     static Progress DeliveredAsAJournal(TestGame game)
     {
         var player = WinAFieldAndStockUp();

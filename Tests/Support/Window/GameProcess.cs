@@ -23,7 +23,8 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <param name="under">A command, such as a tracer, that runs the game with the arguments that follow it.</param>
-    public GameProcess(VirtualDisplay? display, string[] under, string[] arguments, params (string Name, string Value)[] variables)
+    public GameProcess(
+        VirtualDisplay? display, string[] under, string[] arguments, params (string Name, string Value)[] variables)
     {
         string[] command = [.. under, Executable, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..])

@@ -22,7 +22,7 @@ public sealed class DataManager : IManager
     /// <summary>Whether the last tick wrote everything that it had to. The player is told while it does not.</summary>
     public bool CanSave => failing.Count == 0 && !Preferences.Failing;
 
-    /// <summary>The records of this run that could be read from neither copy, and began anew. The player is told of each.</summary>
+    /// <summary>The records of this run that neither copy could give, and that began anew. The player is told of each.</summary>
     public IReadOnlyList<LostRecord> Lost => files.Lost;
 
     public static bool HaveRecord(string name, Type type) => DataFolder.Holds(FileName(name, type));

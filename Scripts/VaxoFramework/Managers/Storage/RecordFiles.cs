@@ -4,7 +4,7 @@ using VaxoFramework.Util;
 
 namespace VaxoFramework.Managers;
 
-/// <summary>A record that neither of its copies could give, and that began anew; what they held is kept under those names.</summary>
+/// <summary>A record that neither copy could give, and that began anew; what the copies held is kept under those names.</summary>
 public sealed record LostRecord(string File, IReadOnlyList<string> KeptAs);
 
 /// <summary>
@@ -163,7 +163,7 @@ sealed class RecordFiles
         Sound,
     }
 
-    /// <summary>What one of a record's two files gives; <paramref name="OnDisk"/> is false for the journal's text of it.</summary>
+    /// <summary>What one of a record's two files gives; <paramref name="OnDisk"/> is false for the journal's text.</summary>
     sealed record Copy<T>(string File, Soundness Kind, T? Record, List<string> Notes, bool OnDisk = true) where T : class
     {
         public static Copy<T> Of(string file)

@@ -61,7 +61,8 @@ public sealed class SaveNotice : Component
 
         // Words need the language of the moment, which a line that was hidden, or shown before a change, may have missed.
         var now = manager?.GetManager<LocalizationManager>(typeof(LocalizationManager), isBase: false)?.currentTypeConfig;
-        var (shown, lossShown) = (data is { CanSave: false } && now is not null, lossLeft > 0 && loss is not null && now is not null);
+        var shown = data is { CanSave: false } && now is not null;
+        var lossShown = lossLeft > 0 && loss is not null && now is not null;
         if ((shown || lossShown) && language != now)
         {
             language = now;
