@@ -39,8 +39,11 @@ public static class DataFolder
     /// </summary>
     static List<FileText> journal = [];
 
-    /// <summary>The last file that this run wrote. While it is missing, so is what lay beside it, as when a disk has gone.</summary>
-    static string? lastWritten;
+    /// <summary>
+    /// A file known to be in the folder: one that was there at launch, or the last that this run wrote. While it is missing, so
+    /// is what lay beside it, as when a disk has gone.
+    /// </summary>
+    static string? witness;
 
     static DataFolder() => Run.OnReset(() => MadeAgain = null);
 
@@ -63,7 +66,7 @@ public static class DataFolder
     /// Whether the folder has gone since this run last wrote to it, or has lost what it held: deleted, emptied, or a disk
     /// taken away from under it.
     /// </summary>
-    public static bool HasGone => !Directory.Exists(Location) || (lastWritten is not null && !Exists(lastWritten));
+    public static bool HasGone => !Directory.Exists(Location) || (witness is not null && !Exists(witness));
 
     public static string PathOf(string name) => Path.Combine(Location, name);
 
@@ -119,7 +122,7 @@ public static class DataFolder
             }
 
             File.Move(PathOf(draft), PathOf(name), overwrite: true);
-            lastWritten = name;
+            witness = name;
         }
         catch when (made)
         {
@@ -164,7 +167,7 @@ public static class DataFolder
     /// </summary>
     public static void FinishWriting()
     {
-        (journal, lastWritten) = ([], null);
+        (journal, witness) = ([], null);
         if (!Directory.Exists(Location))
             return;
 
@@ -183,6 +186,7 @@ public static class DataFolder
         {
             foreach (var name in Drafted)
                 ClearDraft(name + DraftSuffix);
+            witness = Directory.EnumerateFiles(Location).Select(Path.GetFileName).FirstOrDefault();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -290,7 +294,7 @@ public static class DataFolder
             return;
 
         Directory.CreateDirectory(Location);
-        lastWritten = null;
+        witness = null;
         Preferences.MarkUnsaved();
         MadeAgain?.Invoke();
     }
@@ -369,7 +373,7 @@ public static class DataFolder
                     Overwrite(name, text.Text);
                 }
 
-                lastWritten = name;
+                witness = name;
             }
 
             return null;
