@@ -27,6 +27,9 @@ public sealed class SorvelGame : Component
 
     bool won;
 
+    /// <summary>Whether this is the tutorial's field, whose guide is meant for it alone.</summary>
+    bool IsTutorial => stageData.Name == GuideStage;
+
     // A scene change takes the HUD away at once, some frames before the scene itself goes.
     [MemberNotNullWhen(true, nameof(sorvelGameUi))]
     bool IsOnScreen => !IsDestroyed && sorvelGameUi.Exists();
@@ -102,6 +105,8 @@ public sealed class SorvelGame : Component
 
         sorvelGameUi.ChangeCountTxt(sorvelMapData.CargoCount());
         EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
+        if (IsTutorial)
+            EventManager.GetInst().DispatchEvent((int)SorvelEventType.GuideStageLoadFinish);
     }
 
     void OnTileMove(TileData tile)

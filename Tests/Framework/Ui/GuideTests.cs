@@ -54,26 +54,35 @@ public sealed class GuideTests
     [Theory]
     [InlineData("quits")]
     [InlineData("leaves by the exit")]
-    public void A_player_who_leaves_the_tutorial_is_led_through_the_lobby_once_at_its_first_visit(string how)
+    [InlineData("has lost its guides' progress")]
+    public void A_player_who_missed_the_tutorial_is_led_through_the_lobby_and_never_stopped_by_its_lesson(string how)
     {
-        using var game = NewGame().Launch();
-        game.WaitUntil(() => Said.Contains("white rim"));
+        using var game = how == "has lost its guides' progress" ? NewGame().PastTutorial().Launch() : NewGame().Launch();
         if (how == "quits")
         {
+            game.WaitUntil(() => Said.Contains("white rim"));
             game.Relaunch();
         }
-        else
+        else if (how == "leaves by the exit")
         {
-            game.WaitUntil(() => Find("Dialog") is null);
+            game.WaitUntil(() => Find("Dialog") is null && Find("GuideObjFrame") is not null);
             game.Click("ExitBtn");
             game.Step(3);
             game.Click("ConfirmBtn");
         }
 
-        // The tutorial's lessons are left for the first field, which the lobby's guide leads to.
+        // The lesson waits for the tutorial's field, which does not come again.
         Follow(game, Targets);
-        game.WaitForLoading();
-        Assert.Equal([Field], Pending);
+        foreach (var stage in (string[])["StageData_Lv1", "StageData_Lv4"])
+        {
+            if (game.Stage.stageData.Name != stage)
+                game.OpenStage(stage);
+            game.WaitForLoading();
+            game.Wait(seconds: 3);
+            Assert.Equal(stage, game.Stage.stageData.Name);
+            Assert.Equal([Field], Pending);
+            AssertFree();
+        }
 
         game.Relaunch();
         game.Wait(seconds: 3);
@@ -261,7 +270,7 @@ public sealed class GuideTests
         {
             new GuideSeqConfig().LoadData($$"""{ "5": { "id": 5, "guideId": {{Field}}, {{columns}} } }""");
             GuideConfig.findById(Field)!.pauseGame = true;
-            EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
+            EventManager.GetInst().DispatchEvent((int)SorvelEventType.GuideStageLoadFinish);
         });
     }
 
