@@ -16,28 +16,40 @@ public sealed class GuideTests
     static List<int> Pending => GuideDataManager.GetData().currentGuide;
 
     [Theory]
-    [InlineData(1280)]
-    [InlineData(450)]
-    public void A_first_run_is_led_through_the_tutorial_and_the_lobby_to_the_first_stage(int width)
+    [InlineData(1280, 0)]
+    [InlineData(450, 2)]
+    public void A_first_run_is_led_through_the_tutorial_and_the_lobby_to_the_first_stage(int width, int strayTaps)
     {
         using var game = NewGame();
         Screen.Size = new(width, 800);
         game.Launch().WaitUntil(() => Said.Contains("arrow"));
         AssertFramed(game, "SorvelEnd");
         game.WaitUntil(() => Said.Contains("white rim"));
-        var framed = AssertFramed(game, "TileOutline");
+        AssertFramed(game, SorvelBoard3D.StepMark);
 
         // Once the farmer has spoken, the frame stays on its tile until that is tapped.
         game.WaitUntil(() => Find("Dialog") is null);
         game.Wait(seconds: 5);
-        Assert.NotNull(Find("GuideObjFrame"));
-        game.TapTile(new(framed.X, framed.Y));
+        var board = game.Stage.sorvelMapData;
+        for (var stray = 0; stray < strayTaps && !board.IsWin(); stray++)
+        {
+            var framed = AssertFramed(game, SorvelBoard3D.StepMark);
+            game.TapTile(board.FindCanSorvel().Select(tile => tile.Cell).First(cell => cell != framed));
+            game.WaitForMove();
+        }
+
+        // Until the field is won, the frame stands on a tile whose tap brings the win a tap closer.
+        while (!board.IsWin())
+        {
+            Assert.Equal([Field, Lobby], Pending);
+            var fewest = Solver.Shortest(board, positions: 200_000, mostTaps: 40, out _)!.Count;
+            game.TapTile(AssertFramed(game, SorvelBoard3D.StepMark));
+            game.WaitForMove();
+            Assert.Equal(fewest - 1, Solver.Shortest(board, positions: 200_000, mostTaps: 40, out _)!.Count);
+        }
+
         game.WaitUntil(() => Pending is [Lobby]);
         AssertFree();
-
-        game.WaitForMove();
-        if (!game.Stage.sorvelMapData.IsWin())
-            game.PlayToLastTap();
         game.WaitForWinPopup();
         game.Click("FinishBtn");
         Follow(game, Targets);
