@@ -158,6 +158,28 @@ public sealed class GuideTests
         Assert.Equal(centre.Y - hand.Size.Y / 2, hand.LocalPosition.Y, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(450)]
+    public void The_hand_points_into_each_control_that_it_leads_to(int width)
+    {
+        using var game = InLobbyWith($"[{Lobby}]");
+        Screen.Size = new(width, 800);
+        foreach (var target in Targets)
+        {
+            WaitForHand(game);
+            var area = ((UiRect)Find(target)!).ScreenArea;
+            var tip = Fingertip(game, Shown<GuideHand>().Single());
+
+            // Well within it, and not on an edge that it shares with what lies round it.
+            var margin = Math.Min(area.Size.X, area.Size.Y) / 6;
+            Assert.True(
+                new Rect(area.Min + new Vector2(margin), area.Size - new Vector2(2 * margin)).Contains(tip),
+                $"The hand points at {tip}, not well into {target} at {area}.");
+            Follow(game, [target]);
+        }
+    }
+
     [Fact]
     public void A_scene_change_ends_a_click_step_and_the_pause_of_its_guide()
     {
@@ -293,6 +315,20 @@ public sealed class GuideTests
         var framed = Cells(game).First(cell => Part(game, cell, part) is { ActiveInScene: true });
         Assert.True(((UiRect)Find("GuideObjFrame")!).ScreenArea.Contains(StagePlay.PointOfCell(framed)));
         return framed;
+    }
+
+    /// <summary>Where the tip of the hand's finger is seen: at (8, 84) of its picture of 224 by 160, while the hand is at rest.</summary>
+    static Vector2 Fingertip(TestGame game, GuideHand hand)
+    {
+        game.WaitUntil(() => Math.Abs(hand.Object.LocalRotation.Z) < 0.005f);
+        var picture = hand.img.Rect;
+        var tip = new Vector2(8 - 224 / 2f, 160 / 2f - 84);
+
+        // Screen to picture is affine, so three points give it, and its inverse the point on the screen.
+        var origin = picture.ScreenToLocal(Vector2.Zero);
+        var (alongX, alongY) = (picture.ScreenToLocal(Vector2.UnitX) - origin, picture.ScreenToLocal(Vector2.UnitY) - origin);
+        Assert.True(Matrix3x2.Invert(new(alongX.X, alongX.Y, alongY.X, alongY.Y, origin.X, origin.Y), out var toScreen));
+        return Vector2.Transform(tip, toScreen);
     }
 
     static List<Vector2Int> Cells(TestGame game) =>
