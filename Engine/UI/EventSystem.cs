@@ -52,7 +52,7 @@ public sealed class EventSystem : Tracked<EventSystem>
         lastPoint = point;
     }
 
-    // A press that wanders no further than a tap on the scene may is still a click.
+    // A press that wanders no further than a tap on the scene may wander is still a click.
     bool BeginsScroll(ScrollView view, Vector2 point) =>
         view.CanScroll && Vector2.Distance(point, lastPoint) > InputDevices.TapWobble;
 

@@ -16,8 +16,8 @@ public class GuideSeqExecuter : Component
     public const string EventTypeKey = "eventType";
 
     /// <summary>
-    /// How long a target may be out of reach: time enough for a screen to be built and to slide in, or for a scene to come to
-    /// rest after a click, as a board does after a move.
+    /// How long a target may be out of reach: time enough for a screen to be built and to slide in, or for what a click set
+    /// moving in the scene to come to rest.
     /// </summary>
     const float PatienceSeconds = 2;
 
@@ -136,7 +136,7 @@ public class GuideSeqExecuter : Component
 
     /// <summary>
     /// Keeps a frame over its target while the step lasts. When the target is gone, the frame goes to the next object of its
-    /// name, which a game may move on from one object to another, as from one tile to the next; while there is none, it hides.
+    /// name, since a game may move a name on from one object to another; while there is none, it hides.
     /// </summary>
     async Task FollowTarget(string name, SceneObject target, SceneObject frame)
     {
