@@ -8,6 +8,12 @@ static class GuideScreens
 {
     const float FrameSize = 270, NarrowFrameSize = 220;
 
+    /// <summary>
+    /// The farmer types no faster than a newcomer reads English, some 15 letters a second. A line of Chinese, whose characters
+    /// each say more, is typed sooner, and then stays long enough to be read.
+    /// </summary>
+    const float TypedPerSecond = 15;
+
     /// <summary>Where the frame is held. An end is found by its foot, and its basin is seen above that.</summary>
     static readonly Vector2 FootOfEnd = new(0.5f, 0.25f);
 
@@ -40,7 +46,8 @@ static class GuideScreens
         Patch(Color.Clear, 0).Named("Shield").Fill().Solid().As(out SceneObject shield),
         Picture("Guides/Bubble").Named("ContentArea").Solid()
             .With(
-                Text(TextStyle.Body with { Size = 46 }).Named("Content").Lines(1).LeftAligned().With(new Typewriter()).Adapt(
+                Text(TextStyle.Body with { Size = 46 }).Named("Content").Lines(1).LeftAligned()
+                    .With(new Typewriter { CharactersPerSecond = TypedPerSecond }).Adapt(
                     wide => wide.Fill(new(44, 40, 32, 48)),
                     narrow => narrow.Fill(new(224, 24, 28, 38))),
                 Picture("Guides/Farmer").Adapt(

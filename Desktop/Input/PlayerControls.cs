@@ -6,8 +6,6 @@ namespace Desktop;
 /// </summary>
 public sealed class PlayerControls
 {
-    /// <summary>How far a press may wander and still be a tap, in pixels of an ordinary display, as desktops allow.</summary>
-    const float TapWobble = 8;
     const float PanPerStep = 0.01f;
     const float ZoomStepsPerNotch = 100 / 12f;
     const float ZoomGlide = 14;
@@ -34,8 +32,16 @@ public sealed class PlayerControls
         Dragging,
     }
 
-    /// <summary>Screen pixels to a pixel of an ordinary display.</summary>
-    public float DisplayScale { get; set; } = 1;
+    /// <summary>Screen pixels to a pixel of an ordinary display. A tap may wander as far on the scene as on the canvas.</summary>
+    public float DisplayScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InputDevices.TapWobble = InputDevices.OrdinaryTapWobble * value;
+        }
+    } = 1;
 
     public void MoveMouse(Vector2 position) => (pointer, moved) = (position, true);
 
@@ -128,7 +134,7 @@ public sealed class PlayerControls
         return new(Vector3.Dot(reach, right), Vector3.Dot(reach, Vector3.Cross(right, Vector3.UnitY)));
     }
 
-    bool IsWobble(Vector2 from, Vector2 to) => Vector2.Distance(from, to) <= TapWobble * DisplayScale;
+    static bool IsWobble(Vector2 from, Vector2 to) => Vector2.Distance(from, to) <= InputDevices.TapWobble;
 
     void ReportMovement()
     {

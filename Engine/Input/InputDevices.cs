@@ -11,6 +11,9 @@ public static class InputDevices
 {
     const int TouchSlots = 10;
 
+    /// <summary>How far a press may wander and still be a tap, in pixels of an ordinary display, as desktops allow.</summary>
+    public const float OrdinaryTapWobble = 8;
+
     static readonly Queue<Action> Reports = [];
     static readonly Touch[] Slots = new Touch[TouchSlots];
     static readonly Dictionary<long, int> SlotOfFinger = [];
@@ -21,6 +24,12 @@ public static class InputDevices
 
     /// <summary>The touchscreen's slots; none until a finger has shown that there is a touchscreen.</summary>
     public static ReadOnlySpan<Touch> Touches => hasTouchscreen ? Slots : [];
+
+    /// <summary>
+    /// How far, in screen pixels, a press may wander and still be a tap: on a control in a list as well as on the scene. The host
+    /// sets it for its display.
+    /// </summary>
+    public static float TapWobble { get; set; } = OrdinaryTapWobble;
 
     /// <summary>Where the mouse or the first finger is, whichever was used last.</summary>
     public static Vector2 Pointer { get; private set; }
@@ -116,7 +125,7 @@ public static class InputDevices
         SlotOfFinger.Clear();
         HeldControls.Clear();
         InputAction.Reset();
-        (hasTouchscreen, primaryFinger, overlayHasPress) = (false, null, false);
+        (hasTouchscreen, primaryFinger, overlayHasPress, TapWobble) = (false, null, false, OrdinaryTapWobble);
         (Pointer, PointerControl) = (default, Controls.MousePosition);
     }
 

@@ -3,9 +3,6 @@ namespace Engine;
 /// <summary>Hands the pointer to the controls of the canvas above it.</summary>
 public sealed class EventSystem : Tracked<EventSystem>
 {
-    /// <summary>Canvas units that a press may move before it scrolls a list and is no longer a click.</summary>
-    const float DragThreshold = 16;
-
     Selectable? hovered;
     Selectable? pressed;
     ScrollView? list;
@@ -55,8 +52,9 @@ public sealed class EventSystem : Tracked<EventSystem>
         lastPoint = point;
     }
 
+    // A press that wanders no further than a tap on the scene may wander is still a click.
     bool BeginsScroll(ScrollView view, Vector2 point) =>
-        view.CanScroll && Vector2.Distance(point, lastPoint) > DragThreshold * Canvas.Scale;
+        view.CanScroll && Vector2.Distance(point, lastPoint) > InputDevices.TapWobble;
 
     SceneObject? TopAt(Vector2 point) => Object.GetAbove<Canvas>()?.TopAt(point);
 }

@@ -13,4 +13,7 @@ public enum SorvelEventType
     GoldChanged = 10004,
     LobbyLoadFinish = 10010,
     GameLoadFinish = 10011,
+
+    /// <summary>The tutorial's board is ready, just after its <see cref="GameLoadFinish"/>.</summary>
+    GuideStageLoadFinish = 10012,
 }

@@ -10,6 +10,12 @@ public sealed class SorvelGame : Component
     /// <summary>The key of the tutorial stage, which is played only once.</summary>
     public const string GuideStage = "GuideStage";
 
+    /// <summary>
+    /// More than the ways in which the tutorial's eight tiles can lie around its hole, so that the search for its shortest win
+    /// always ends with one.
+    /// </summary>
+    const int TutorialLayouts = 200_000;
+
     const float WeatherHeight = 2;
     const float SkyHeight = 12;
     const float CloudRate = 0.25f;
@@ -26,6 +32,9 @@ public sealed class SorvelGame : Component
     readonly Dictionary<string, List<int>> moveChoice = [];
 
     bool won;
+
+    /// <summary>Whether this is the tutorial's field, whose guide is meant for it alone.</summary>
+    bool IsTutorial => stageData.Name == GuideStage;
 
     // A scene change takes the HUD away at once, some frames before the scene itself goes.
     [MemberNotNullWhen(true, nameof(sorvelGameUi))]
@@ -101,7 +110,10 @@ public sealed class SorvelGame : Component
         }
 
         sorvelGameUi.ChangeCountTxt(sorvelMapData.CargoCount());
+        MarkNextStep();
         EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
+        if (IsTutorial)
+            EventManager.GetInst().DispatchEvent((int)SorvelEventType.GuideStageLoadFinish);
     }
 
     void OnTileMove(TileData tile)
@@ -113,6 +125,11 @@ public sealed class SorvelGame : Component
         var direction = DirectionChooser.Choose(tile, free.Keys, lastDunmarId, lastDirection, moveChoice);
         lastDunmarId = tile.Id;
         var moves = sorvelMapData.Dunmar(tile.X, tile.Y, direction);
+
+        // The guide hears of the tap after this. A tap that wins was the step that it asked for, on whichever tile it was
+        // made; any other is not, and the next step is marked once the board has come to rest.
+        if (IsTutorial)
+            sorvelBoard3D.MarkStep(sorvelMapData.IsWin() ? tile : null);
         var slides = new Sequence(Object);
         AudioManager.GetInst().PlaySound("SFX_Movement_Swoosh_Fast_2", SoundSource.ui);
         foreach (var (id, cell) in moves)
@@ -125,6 +142,15 @@ public sealed class SorvelGame : Component
     {
         CheckWin();
         sorvelGameUi?.ChangeCountTxt(sorvelMapData.CargoCount());
+        if (!won)
+            MarkNextStep();
+    }
+
+    /// <summary>On the tutorial's board, marks the tile whose slide is the first of a shortest win.</summary>
+    void MarkNextStep()
+    {
+        if (IsTutorial)
+            sorvelBoard3D.MarkStep(sorvelMapData.FirstStepOfShortestWin(TutorialLayouts)?.Tile);
     }
 
     void CheckWin()

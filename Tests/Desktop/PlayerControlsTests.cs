@@ -54,6 +54,29 @@ public sealed class PlayerControlsTests : IDisposable
         Assert.Equal((1, drags), (releases, dragged != Vector2.Zero));
     }
 
+    /// <summary>A tile in the scene and a button in a list, under the same press.</summary>
+    [Theory]
+    [InlineData(7, 1, false)]
+    [InlineData(12, 1, true)]
+    [InlineData(12, 2, false)]
+    [InlineData(20, 2, true)]
+    public void A_wobbling_press_is_a_tap_on_the_scene_exactly_when_it_is_a_click_in_a_list(int pixels, int scale, bool drags)
+    {
+        var clicked = 0;
+        Show(List(Enumerable.Range(0, 8).Select(i => ButtonBox($"Item{i}", () => clicked++))));
+        controls.DisplayScale = scale;
+        Play(frames: 1);
+
+        controls.PressMouse(true);
+        Play(frames: 3);
+        controls.MoveMouse(Middle + new Vector2(0, pixels));
+        Play(frames: 1);
+        controls.PressMouse(false);
+        Play(frames: 1);
+
+        Assert.Equal((drags, drags ? 0 : 1), (dragged != Vector2.Zero, clicked));
+    }
+
     [Theory]
     [InlineData(20, 0, 2)]
     [InlineData(6, 130, 60)]

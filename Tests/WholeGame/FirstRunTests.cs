@@ -8,7 +8,7 @@ namespace Tests;
 /// <summary>The real executable in a real window, with a real mouse.</summary>
 public sealed class FirstRunTests : IDisposable
 {
-    const int SeedsToTry = 200;
+    const int Seed = 26;
 
     readonly VirtualDisplay display = new();
     readonly Typefaces typefaces = new();
@@ -27,8 +27,7 @@ public sealed class FirstRunTests : IDisposable
     [Fact]
     public void A_new_player_wins_the_tutorial_fills_an_order_builds_and_finds_it_all_again()
     {
-        var seed = Enumerable.Range(1, SeedsToTry).First(TutorialTakesOneTap);
-        using var game = NewGame(seed);
+        using var game = NewGame(Seed);
         Vec3Int? site = null;
 
         PlayInWindow(game, (player, twin) =>
@@ -57,16 +56,6 @@ public sealed class FirstRunTests : IDisposable
             Assert.True(player.Demolish(site! + Settlements.Up));
             Assert.Contains(site, Player.FreeGround());
         });
-    }
-
-    // Nothing on the interface tells when a slide is over, so a second tap could not be timed: the tap that the guide asks for
-    // must win.
-    bool TutorialTakesOneTap(int seed)
-    {
-        using var game = NewGame(seed);
-        return Solver.Solve(game.Stage.sorvelMapData) is [var tap]
-            && SceneObject.FindActive("TileOutline")?.Parent?.Get<SorvelTile3D>()?.data is { } framed
-            && (framed.X, framed.Y) == (tap.X, tap.Y);
     }
 
     TestGame NewGame(int seed) => new TestGame { Seed = seed, TextMeasurer = typefaces, UseGuide = true }.Launch();

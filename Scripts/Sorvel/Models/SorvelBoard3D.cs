@@ -6,6 +6,9 @@ namespace Game.Sorvel;
 /// <summary>Shows a board and takes taps on it, one move at a time. It knows none of the rules.</summary>
 public sealed class SorvelBoard3D : Component
 {
+    /// <summary>The name of the part of the tile that <see cref="MarkStep"/> marks, by which a guide can find it.</summary>
+    public const string StepMark = "SorvelStep";
+
     const float TileSize = 1;
     const float ArrowTop = 3, ArrowBottom = 2, ArrowSeconds = 2;
     const float WinPauseSeconds = 0.5f;
@@ -24,6 +27,7 @@ public sealed class SorvelBoard3D : Component
     public bool blockInput;
 
     readonly List<SceneObject> destIconList = [];
+    SceneObject? stepMark;
     CounterGameLogicTask createTileTask = null!;
     VirtualCamera virtualCamera = null!;
     TileConfig tileConfig = null!;
@@ -97,6 +101,20 @@ public sealed class SorvelBoard3D : Component
         ShowOutlines(false);
         canSorvels = [.. sorvelMapData.FindCanSorvel().SelectMany(tile => tile.MergedTileData?.Tiles ?? [tile])];
         ShowOutlines(true);
+    }
+
+    /// <summary>Marks one tile with an empty part of its own, or none. The part shows nothing: it is there to be found.</summary>
+    public void MarkStep(TileData? tile)
+    {
+        if (!stepMark.Exists())
+            stepMark = SceneObject.Create(StepMark, Object);
+        if (tile is not null)
+        {
+            stepMark.SetParent(tiles[tile.Id].Object);
+            stepMark.LocalPosition = Vector3.Zero;
+        }
+
+        stepMark.Active = tile is not null;
     }
 
     public void ReloadTileModel(TileData tileData) => tiles[tileData.Id].ReloadModel();

@@ -159,9 +159,7 @@ public class GameInputHandler : IDisposable
         if (Physics.Raycast(Camera.Main!.RayThrough(clickPos)) is not { } hit)
             return true;
 
-        if (type == DragRaycastType.clickEnd)
-            GuideManager.GetInst()?.ReportClick(hit.Object);
-        return type switch
+        var answer = type switch
         {
             DragRaycastType.clickEnd => OnClickEndRaycastHit(hit.Object, hit),
             DragRaycastType.dragEnd => OnDragEndRaycastHit(hit.Object, hit),
@@ -169,6 +167,12 @@ public class GameInputHandler : IDisposable
             DragRaycastType.clickStart => OnClicStartRaycastHit(hit.Object, hit),
             _ => true,
         };
+
+        // The guide hears of a click once the scene has answered it, so that the parts that the object shows then say what the
+        // click was: a game may take a part away from a click that was not the one a guide waits for.
+        if (type == DragRaycastType.clickEnd)
+            GuideManager.GetInst()?.ReportClick(hit.Object);
+        return answer;
     }
 
     /// <summary>Ends the handler with its scene, so that it never hears the next one.</summary>

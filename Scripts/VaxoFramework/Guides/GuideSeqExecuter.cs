@@ -15,8 +15,11 @@ public class GuideSeqExecuter : Component
 {
     public const string EventTypeKey = "eventType";
 
-    /// <summary>How long a target may be out of reach: time enough for a screen to be built and to slide in.</summary>
-    const float PatienceSeconds = 1;
+    /// <summary>
+    /// How long a target may be out of reach: time enough for a screen to be built and to slide in, or for what a click set
+    /// moving in the scene to come to rest.
+    /// </summary>
+    const float PatienceSeconds = 2;
 
     /// <summary>A stall counts for no more than this, since nothing could come into reach during it.</summary>
     const float LongestFrameSeconds = 0.05f;
@@ -59,7 +62,7 @@ public class GuideSeqExecuter : Component
                 ?? throw new InvalidDataException($"There is no '{effect.targetObj}' to frame.");
             if (await Show<GuideObjFrame>(nameof(GuideObjFrame)) is not { } frame)
                 return;
-            Ui.SetWorldUiPos(target, frame.Object);
+            FollowTarget(effect.targetObj, target, frame.Object).Forget();
         }
     }
 
@@ -130,6 +133,30 @@ public class GuideSeqExecuter : Component
     protected override void OnDestroy() => BreakOff();
 
     static Task NextFrame() => Wait.RealMilliseconds(0);
+
+    /// <summary>
+    /// Keeps a frame over its target while the step lasts. When the target is gone, the frame goes to the next object of its
+    /// name, since a game may move a name on from one object to another; while there is none, it hides.
+    /// </summary>
+    async Task FollowTarget(string name, SceneObject target, SceneObject frame)
+    {
+        Vector3? placedOver = null;
+        for (; IsPlaying && frame.Exists(); await NextFrame())
+        {
+            if (!target.ActiveInScene)
+                target = SceneObject.FindActive(name) ?? target;
+
+            // Otherwise it is left alone, as a frame that is placed once would be.
+            Vector3? over = target.ActiveInScene ? target.Position : null;
+            if (over == placedOver)
+                continue;
+            placedOver = over;
+            if (over is null)
+                frame.Active = false;
+            else
+                Ui.SetWorldUiPos(target, frame);
+        }
+    }
 
     async Task Play()
     {

@@ -16,28 +16,40 @@ public sealed class GuideTests
     static List<int> Pending => GuideDataManager.GetData().currentGuide;
 
     [Theory]
-    [InlineData(1280)]
-    [InlineData(450)]
-    public void A_first_run_is_led_through_the_tutorial_and_the_lobby_to_the_first_stage(int width)
+    [InlineData(1280, 0)]
+    [InlineData(450, 2)]
+    public void A_first_run_is_led_through_the_tutorial_and_the_lobby_to_the_first_stage(int width, int strayTaps)
     {
         using var game = NewGame();
         Screen.Size = new(width, 800);
         game.Launch().WaitUntil(() => Said.Contains("arrow"));
         AssertFramed(game, "SorvelEnd");
         game.WaitUntil(() => Said.Contains("white rim"));
-        var framed = AssertFramed(game, "TileOutline");
+        AssertFramed(game, SorvelBoard3D.StepMark);
 
         // Once the farmer has spoken, the frame stays on its tile until that is tapped.
         game.WaitUntil(() => Find("Dialog") is null);
         game.Wait(seconds: 5);
-        Assert.NotNull(Find("GuideObjFrame"));
-        game.TapTile(new(framed.X, framed.Y));
+        var board = game.Stage.sorvelMapData;
+        for (var stray = 0; stray < strayTaps && !board.IsWin(); stray++)
+        {
+            var framed = AssertFramed(game, SorvelBoard3D.StepMark);
+            game.TapTile(board.FindCanSorvel().Select(tile => tile.Cell).First(cell => cell != framed));
+            game.WaitForMove();
+        }
+
+        // Until the field is won, the frame stands on a tile whose tap brings the win a tap closer.
+        while (!board.IsWin())
+        {
+            Assert.Equal([Field, Lobby], Pending);
+            var fewest = Solver.Shortest(board, positions: 200_000, mostTaps: 40, out _)!.Count;
+            game.TapTile(AssertFramed(game, SorvelBoard3D.StepMark));
+            game.WaitForMove();
+            Assert.Equal(fewest - 1, Solver.Shortest(board, positions: 200_000, mostTaps: 40, out _)!.Count);
+        }
+
         game.WaitUntil(() => Pending is [Lobby]);
         AssertFree();
-
-        game.WaitForMove();
-        if (!game.Stage.sorvelMapData.IsWin())
-            game.PlayToLastTap();
         game.WaitForWinPopup();
         game.Click("FinishBtn");
         Follow(game, Targets);
@@ -54,26 +66,35 @@ public sealed class GuideTests
     [Theory]
     [InlineData("quits")]
     [InlineData("leaves by the exit")]
-    public void A_player_who_leaves_the_tutorial_is_led_through_the_lobby_once_at_its_first_visit(string how)
+    [InlineData("has lost its guides' progress")]
+    public void A_player_who_missed_the_tutorial_is_led_through_the_lobby_and_never_stopped_by_its_lesson(string how)
     {
-        using var game = NewGame().Launch();
-        game.WaitUntil(() => Said.Contains("white rim"));
+        using var game = how == "has lost its guides' progress" ? NewGame().PastTutorial().Launch() : NewGame().Launch();
         if (how == "quits")
         {
+            game.WaitUntil(() => Said.Contains("white rim"));
             game.Relaunch();
         }
-        else
+        else if (how == "leaves by the exit")
         {
-            game.WaitUntil(() => Find("Dialog") is null);
+            game.WaitUntil(() => Find("Dialog") is null && Find("GuideObjFrame") is not null);
             game.Click("ExitBtn");
             game.Step(3);
             game.Click("ConfirmBtn");
         }
 
-        // The tutorial's lessons are left for the first field, which the lobby's guide leads to.
+        // The lesson waits for the tutorial's field, which does not come again.
         Follow(game, Targets);
-        game.WaitForLoading();
-        Assert.Equal([Field], Pending);
+        foreach (var stage in (string[])["StageData_Lv1", "StageData_Lv4"])
+        {
+            if (game.Stage.stageData.Name != stage)
+                game.OpenStage(stage);
+            game.WaitForLoading();
+            game.Wait(seconds: 3);
+            Assert.Equal(stage, game.Stage.stageData.Name);
+            Assert.Equal([Field], Pending);
+            AssertFree();
+        }
 
         game.Relaunch();
         game.Wait(seconds: 3);
@@ -135,6 +156,28 @@ public sealed class GuideTests
         var centre = ((UiRect)hand.Parent!).ScreenToLocal(target.ScreenArea.Center);
         Assert.Equal(centre.X + hand.Size.X, hand.LocalPosition.X, tolerance: 0.1f);
         Assert.Equal(centre.Y - hand.Size.Y / 2, hand.LocalPosition.Y, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(450)]
+    public void The_hand_points_into_each_control_that_it_leads_to(int width)
+    {
+        using var game = InLobbyWith($"[{Lobby}]");
+        Screen.Size = new(width, 800);
+        foreach (var target in Targets)
+        {
+            WaitForHand(game);
+            var area = ((UiRect)Find(target)!).ScreenArea;
+            var tip = Fingertip(game, Shown<GuideHand>().Single());
+
+            // Well within it, and not on an edge that it shares with what lies round it.
+            var margin = Math.Min(area.Size.X, area.Size.Y) / 6;
+            Assert.True(
+                new Rect(area.Min + new Vector2(margin), area.Size - new Vector2(2 * margin)).Contains(tip),
+                $"The hand points at {tip}, not well into {target} at {area}.");
+            Follow(game, [target]);
+        }
     }
 
     [Fact]
@@ -261,7 +304,7 @@ public sealed class GuideTests
         {
             new GuideSeqConfig().LoadData($$"""{ "5": { "id": 5, "guideId": {{Field}}, {{columns}} } }""");
             GuideConfig.findById(Field)!.pauseGame = true;
-            EventManager.GetInst().DispatchEvent((int)SorvelEventType.GameLoadFinish);
+            EventManager.GetInst().DispatchEvent((int)SorvelEventType.GuideStageLoadFinish);
         });
     }
 
@@ -272,6 +315,20 @@ public sealed class GuideTests
         var framed = Cells(game).First(cell => Part(game, cell, part) is { ActiveInScene: true });
         Assert.True(((UiRect)Find("GuideObjFrame")!).ScreenArea.Contains(StagePlay.PointOfCell(framed)));
         return framed;
+    }
+
+    /// <summary>Where the tip of the hand's finger is seen: at (8, 84) of its picture of 224 by 160, while the hand is at rest.</summary>
+    static Vector2 Fingertip(TestGame game, GuideHand hand)
+    {
+        game.WaitUntil(() => Math.Abs(hand.Object.LocalRotation.Z) < 0.005f);
+        var picture = hand.img.Rect;
+        var tip = new Vector2(8 - 224 / 2f, 160 / 2f - 84);
+
+        // Screen to picture is affine, so three points give it, and its inverse the point on the screen.
+        var origin = picture.ScreenToLocal(Vector2.Zero);
+        var (alongX, alongY) = (picture.ScreenToLocal(Vector2.UnitX) - origin, picture.ScreenToLocal(Vector2.UnitY) - origin);
+        Assert.True(Matrix3x2.Invert(new(alongX.X, alongX.Y, alongY.X, alongY.Y, origin.X, origin.Y), out var toScreen));
+        return Vector2.Transform(tip, toScreen);
     }
 
     static List<Vector2Int> Cells(TestGame game) =>
