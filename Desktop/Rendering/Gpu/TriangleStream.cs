@@ -151,6 +151,7 @@ sealed unsafe class TriangleStream
         void Draw(ShaderProgram program, int first, int count, int copies)
         {
             program.Use();
+            DrawnTriangles.Add(count / 3 * copies);
             var offset = (void*)(first * sizeof(int));
             using (DriverTime.Measure())
                 gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, offset, (uint)copies);
