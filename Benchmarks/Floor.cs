@@ -124,9 +124,13 @@ sealed class Floor
         return stage;
     });
 
+    /// <summary>Those that the last frame drew.</summary>
+    public int Triangles { get; private set; }
+
     public void Show()
     {
         var count = Gather();
+        Triangles = count / 3;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
 

@@ -12,4 +12,9 @@ sealed class FrameTimes
     public List<double> OutsideDriver { get; } = [];
 
     public List<double> Floor { get; } = [];
+
+    /// <summary>The triangles that each frame of the game handed to the graphics driver.</summary>
+    public List<double> Triangles { get; } = [];
+
+    public List<double> FloorTriangles { get; } = [];
 }

@@ -13,8 +13,11 @@ var scale = Step("Loading maps", LobbyBenchmark.LoadScale);
 var (launchSeconds, peakMegabytes) = Step("Launching the game", LaunchBenchmark.Measure);
 
 Print("floor_frame_ms", puzzle.Floor.Concat(lobby.Floor).Median());
+Print("floor_triangles", puzzle.FloorTriangles.Concat(lobby.FloorTriangles).Median());
 Print("puzzle_frame_ratio", puzzle.Whole.Median() / puzzle.Floor.Median());
+Print("puzzle_triangles", puzzle.Triangles.Median());
 Print("lobby_frame_ratio", lobby.Whole.Median() / lobby.Floor.Median());
+Print("lobby_triangles", lobby.Triangles.Median());
 Print("lobby_cpu_ratio", lobby.OutsideDriver.Median() / lobby.Floor.Median());
 Print("lobby_hitch_ratio", lobby.Whole.Percentile(99) / lobby.Whole.Median());
 Print("update_ratio", puzzle.Updates.Median() / puzzle.Floor.Median());

@@ -43,12 +43,13 @@ sealed class Rig : IDisposable
     /// <summary>Times a frame of the game and then one of the floor, so that whatever else the machine does slows both.</summary>
     public void TimeFrame(FrameTimes times)
     {
-        var (gl, inDriver) = (desktop.Window.Gl, DriverTime.Total);
+        var (gl, inDriver, triangles) = (desktop.Window.Gl, DriverTime.Total, DrawnTriangles.Total);
         var start = Stopwatch.GetTimestamp();
         desktop.Update(TestHost.FrameSeconds);
         times.Updates.Add(Elapsed());
         desktop.Show();
         times.OutsideDriver.Add(Elapsed() - (DriverTime.Total - inDriver).TotalMilliseconds);
+        times.Triangles.Add(DrawnTriangles.Total - triangles);
         gl.Finish();
         times.Whole.Add(Elapsed());
 
@@ -56,6 +57,7 @@ sealed class Rig : IDisposable
         floor.Show();
         gl.Finish();
         times.Floor.Add(Elapsed());
+        times.FloorTriangles.Add(floor.Triangles);
 
         double Elapsed() => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -17,7 +17,15 @@ sealed class ModelPainter
 
     const float WindRate = 1.7f;
 
+    /// <summary>Words in the names of renderers that draw on the processor: Mesa's three, Google's and Apple's.</summary>
+    static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader", "Software Renderer"];
+
     readonly GL gl;
+
+    // A software renderer draws on threads of this processor, which the waits below keep at work. A graphics card works
+    // apart from the processor, and would only be kept waiting on it by them.
+    readonly bool software;
     readonly TriangleStream stream;
     readonly Lighting lighting;
     readonly SmoothTarget target;
@@ -34,7 +42,7 @@ sealed class ModelPainter
 
     public ModelPainter(GL gl)
     {
-        this.gl = gl;
+        (this.gl, software) = (gl, IsSoftware(gl));
         (stream, target, flat) = (new(gl), new(gl), new(gl, "Flat"));
         (seaAndSky, overSea, seaAlone) = (new(gl, "Backdrop"), new(gl, "Resolve", "SEA"), new(gl, "Resolve", "SEA_ALONE"));
         overNothing = new(gl, "Resolve");
@@ -51,11 +59,12 @@ sealed class ModelPainter
         gl.ResetState();
         stream.Bind();
 
-        // A draw that reads a map which is still being drawn waits for all that the driver has been sent, and its rasteriser's
-        // threads then sit idle while that draw is set up. So the picture waits for the maps, and what came before them, before
-        // it sends anything of its own; the threads then fill in the backdrop and the clear while the triangles are gathered.
+        // On a software renderer, a draw that reads a map which is still being drawn waits for all that the driver has been sent,
+        // and the rasteriser's threads then sit idle while that draw is set up. So the picture waits for the maps, and what came
+        // before them, before it sends anything of its own; the threads then fill in the backdrop and the clear while the
+        // triangles are gathered.
         mapsRedrawn = shadows && lighting.UpdateMaps(all, air);
-        if (mapsRedrawn)
+        if (mapsRedrawn && software)
         {
             using (DriverTime.Measure())
                 gl.Finish();
@@ -68,8 +77,7 @@ sealed class ModelPainter
         target.Begin(view.Pixels, painted);
 
         // The driver gets on with that much while the triangles are gathered.
-        using (DriverTime.Measure())
-            gl.Flush();
+        Flush();
         flat.Set("toClip", view.WorldToClip);
 
         // Each kind of surface goes in one draw, but for the large lit triangles of a picture without maps to wait for (see Draw).
@@ -179,18 +187,33 @@ sealed class ModelPainter
 
         var surface = surfaces[(int)material.Shading];
 
-        // Unless the maps were waited for, the backdrop and the clear are done long before the large lit triangles are set up,
-        // so the nearer half of those goes ahead on its own. Otherwise that further pass over the picture only costs.
+        // On a software renderer that did not wait for the maps, the backdrop and the clear are done long before the large lit
+        // triangles are set up, so the nearer half of those goes ahead on its own. Otherwise that further pass only costs.
         if (material is { Shading: Shading.Lit, Transparent: false })
-            batch.Draw(litByCorners, surface, parts: mapsRedrawn ? 1 : 2);
+            batch.Draw(litByCorners, surface, parts: mapsRedrawn || !software ? 1 : 2, flushParts: software);
         else
             batch.Draw(surface);
         gl.Disable(EnableCap.Blend);
 
         // Small draws are flushed too. Left for the next flush, the lobby's few unlit, water and transparent triangles kept the
         // main thread waiting inside the driver through the lit draws of the next frame, and made each frame about 14 ms longer.
+        Flush();
+    }
+
+    /// <summary>Hands what has been sent to a software renderer's threads at once. A card's driver knows its own time.</summary>
+    void Flush()
+    {
+        if (!software)
+            return;
         using (DriverTime.Measure())
             gl.Flush();
+    }
+
+    /// <summary>Whether the driver draws on the processor, as it says in the name that it gives the renderer.</summary>
+    static bool IsSoftware(GL gl)
+    {
+        var name = gl.GetStringS(StringName.Renderer);
+        return SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
     }
 
     void DrawDepths(TriangleStream.Batch batch)

@@ -131,14 +131,16 @@ sealed unsafe class TriangleStream
     {
         public void Draw(ShaderProgram program, int copies = 1) => Draw(program, 0, plain + detailed, copies);
 
-        /// <summary>Draws the triangles that need detail first, in so many parts, each sent to the driver's threads at once.</summary>
-        public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed, int parts)
+        /// <summary>Draws the triangles that need detail first, in so many parts, each flushed if asked.</summary>
+        public void Draw(ShaderProgram forPlain, ShaderProgram forDetailed, int parts, bool flushParts)
         {
             // The large triangles keep a software renderer's threads busy while this one sets up the many small ones.
             for (var part = 0; part < parts; part++)
             {
                 var (start, end) = (detailed / 3 * part / parts * 3, detailed / 3 * (part + 1) / parts * 3);
                 Draw(forDetailed, plain + start, end - start, copies: 1);
+                if (!flushParts)
+                    continue;
                 using (DriverTime.Measure())
                     gl.Flush();
             }
@@ -149,6 +151,7 @@ sealed unsafe class TriangleStream
         void Draw(ShaderProgram program, int first, int count, int copies)
         {
             program.Use();
+            DrawnTriangles.Add(count / 3 * copies);
             var offset = (void*)(first * sizeof(int));
             using (DriverTime.Measure())
                 gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, offset, (uint)copies);
