@@ -103,7 +103,8 @@ sealed class Floor
         (framebuffer, colors) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SceneRenderer.Samples, InternalFormat.Rgba8, width, height, true);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, SceneRenderer.Samples, InternalFormat.Rgba8, width, height, true);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colors, 0);
         var depths = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depths);
@@ -184,7 +185,8 @@ sealed class Floor
     uint Link(string vertexSource, string fragmentSource)
     {
         var program = gl.CreateProgram();
-        foreach (var (stage, source) in new[] { (ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource) })
+        (ShaderType, string)[] stages = [(ShaderType.VertexShader, vertexSource), (ShaderType.FragmentShader, fragmentSource)];
+        foreach (var (stage, source) in stages)
         {
             var shader = gl.CreateShader(stage);
             gl.ShaderSource(shader, source);

@@ -11,7 +11,9 @@ static class MemoryBenchmark
     /// </summary>
     const int FewTrips = 10, ManyTrips = 50;
 
-    /// <summary>A weighing is the median of the heaps after so many trips in a row, which one trip's leftovers do not sway.</summary>
+    /// <summary>
+    /// A weighing is the median of the heaps after so many trips in a row, which one trip's leftovers do not sway.
+    /// </summary>
     const int Weighings = 3;
 
     /// <summary>Each scene is drawn for so long, since the renderer and the painter could be the ones that keep things.</summary>

@@ -40,7 +40,9 @@ static class GuideScreens
 
     static UiRect Frame() => Item<GuideObjFrame>(_ => Picture("Guides/Frame"));
 
-    /// <summary>In a wide window it stands left of the board, and in a narrow one below it. A line takes up to three rows.</summary>
+    /// <summary>
+    /// In a wide window it stands left of the board, and in a narrow one below it. A line takes up to three rows.
+    /// </summary>
     static UiRect Speech() => Page<Dialog>(_ =>
     [
         Patch(Color.Clear, 0).Named("Shield").Fill().Solid().As(out SceneObject shield),

@@ -80,9 +80,9 @@ sealed class ModelPainter
         Flush();
         flat.Set("toClip", view.WorldToClip);
 
-        // Each kind of surface goes in one draw, but for the large lit triangles of a picture without maps to wait for (see Draw).
-        // Cut into more, a picture that the rasteriser's threads are slow to fill, such as a board in the middle of a slide, takes
-        // longer by each further pass over it than the threads gain by starting sooner.
+        // Each kind of surface goes in one draw, but for the large lit triangles of a picture without maps to wait for (see
+        // Draw). Cut into more, a picture that the rasteriser's threads are slow to fill, such as a board in the middle of a
+        // slide, takes longer by each further pass over it than the threads gain by starting sooner.
         for (var i = 0; i < queue.Count; i++)
         {
             ref readonly var item = ref all[queue[i].Index];

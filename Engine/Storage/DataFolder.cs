@@ -23,7 +23,9 @@ public static class DataFolder
     /// <summary>Where a file that stands in the way of a write is kept.</summary>
     const string InTheWaySuffix = ".damaged";
 
-    /// <summary>The files that are written whole through a draft of their own: their drafts are the only ones there are.</summary>
+    /// <summary>
+    /// The files that are written whole through a draft of their own: their drafts are the only ones there are.
+    /// </summary>
     static readonly string[] Drafted = [JournalName, Preferences.FileName];
 
     /// <summary>Names that Windows takes for devices, whatever follows them after a dot.</summary>

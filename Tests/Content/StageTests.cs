@@ -95,7 +95,8 @@ public sealed class StageTests(ITestOutputHelper output) : IDisposable
         foreach (var stage in stages)
         {
             var wonByOneTap = StageSurvey.Deal(stage, OneTapDeals).Count(StageSurvey.WonByOneTap);
-            Assert.True(wonByOneTap * 30 <= OneTapDeals, $"{wonByOneTap} of {OneTapDeals} boards of {stage.Name} fall to one tap.");
+            Assert.True(
+                wonByOneTap * 30 <= OneTapDeals, $"{wonByOneTap} of {OneTapDeals} boards of {stage.Name} fall to one tap.");
         }
 
         var medians = surveys.Select(survey => survey.MedianIsSure ? survey.MedianTaps : (int?)null).ToList();

@@ -124,7 +124,8 @@ public sealed class OrderAndLevelTests
             var (level, bar) = (int.Parse(Hud.lvTxt.Text), Hud.expSlider);
             if (NeedAt(level) == 0)
                 return $"{level} {(bar.Value == bar.MaxValue ? "Max" : "a bar that is not full")}";
-            return $"{level} {(bar.MaxValue == NeedAt(level) ? $"{MathF.Round(bar.Value)}/{NeedAt(level)}" : $"a bar of {bar.MaxValue}")}";
+            var filled = bar.MaxValue == NeedAt(level) ? $"{MathF.Round(bar.Value)}/{NeedAt(level)}" : $"a bar of {bar.MaxValue}";
+            return $"{level} {filled}";
         }
     }
 

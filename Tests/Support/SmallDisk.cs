@@ -62,6 +62,6 @@ public sealed class SmallDisk : IDisposable
         var error = process.StandardError.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed, and takes root: {error.Trim()}");
+            throw new InvalidOperationException($"'{command} {string.Join(' ', arguments)}' takes root: {error.Trim()}");
     }
 }

@@ -76,12 +76,15 @@ public sealed class ShippedContentTests : IDisposable
         var steps = GuideSeqConfig.findAll([]);
         Assert.All(guides, guide =>
         {
-            Assert.True(guide.prevGuide == 0 ? guide.type == 1 : GuideConfig.findById(guide.prevGuide) is not null, guide.commont);
+            var follows = guide.prevGuide == 0 ? guide.type == 1 : GuideConfig.findById(guide.prevGuide) is not null;
+            Assert.True(follows, guide.commont);
             var own = steps.Where(step => step.guideId == guide.id).Select(step => step.idx).Order();
             Assert.Equal(Enumerable.Range(1, own.Count()), own);
         });
         Assert.All(steps, step => Assert.NotNull(GuideConfig.findById(step.guideId)));
-        Assert.All(steps.Where(step => step.type == 2), step => Assert.NotEmpty(DialogConfig.findAll(new() { ["groudId"] = step.dialogId })));
+        Assert.All(
+            steps.Where(step => step.type == 2),
+            step => Assert.NotEmpty(DialogConfig.findAll(new() { ["groudId"] = step.dialogId })));
         Assert.All(GuideEffectConfig.findAll([]), effect => Assert.NotNull(GuideSeqConfig.findById(effect.guideSeqId)));
     }
 

@@ -6,7 +6,9 @@ namespace Content;
 /// </summary>
 sealed class StayOnScreen : UiComponent
 {
-    /// <summary>How far right of the point the parent is pinned: the least distance from the point to the body's middle.</summary>
+    /// <summary>
+    /// How far right of the point the parent is pinned: the least distance from the point to the body's middle.
+    /// </summary>
     public float Reach { get; set; }
 
     /// <summary>How far what is shown at the point is seen to reach to its left and right.</summary>

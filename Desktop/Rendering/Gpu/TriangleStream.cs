@@ -38,7 +38,8 @@ sealed unsafe class TriangleStream
     /// a rectangle.
     /// </summary>
     public void Add(
-        Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye, in ShadowDetail detail = default, in ClipRect within = default)
+        Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 eye,
+        in ShadowDetail detail = default, in ClipRect within = default)
     {
         var corners = mesh.Vertices;
         Reserve(ref points, corners.Length);

@@ -52,7 +52,9 @@ public sealed partial class SorvelMapData
         _ => (char)(Math.Max(tile.Shape, 0) | (tile.IsBlock ? FixedCell : 0)),
     }));
 
-    /// <summary>Every slide of a tile into a hole beside it: the cell that it leaves, its direction and the layout after it.</summary>
+    /// <summary>
+    /// Every slide of a tile into a hole beside it: the cell that it leaves, its direction and the layout after it.
+    /// </summary>
     IEnumerable<(int Cell, int Direction, string Slid)> Slides(string layout)
     {
         for (var hole = 0; hole < layout.Length; hole++)

@@ -10,7 +10,9 @@ public sealed class GuideTests
 {
     const int FirstRun = 2, Field = 3, Lobby = 4, LobbyToFields = 1;
 
-    /// <summary>What the hand points at in the lobby, in the guide of the first order and then in the one to the fields.</summary>
+    /// <summary>
+    /// What the hand points at in the lobby, in the guide of the first order and then in the one to the fields.
+    /// </summary>
     static readonly string[] Targets = ["OrderBtn", "OrderItem_1/CollectBtn", "StartBtn", "StageSelectItem_1/SelectBtn"];
 
     static List<int> Pending => GuideDataManager.GetData().currentGuide;
@@ -253,7 +255,8 @@ public sealed class GuideTests
         using var game = InLobbyWith("[]").OpenStage("StageData_Lv1");
         game.Wait(seconds: 1);
         Run.Invoke(() => GuideManager.GetInst()!.CreateGuide(GuideConfig.findById(Field)!, addToRecord: true));
-        PlayOneStep(game, """  "type": 3, "objClickKey": "tile", "objClickObjVal": "TileOutline", "objClickImgSize": "200,100"  """);
+        PlayOneStep(
+            game, """  "type": 3, "objClickKey": "tile", "objClickObjVal": "TileOutline", "objClickImgSize": "200,100"  """);
 
         var movable = Cells(game).Where(cell => Part(game, cell, "TileOutline") is { ActiveInScene: true }).ToList();
         game.TapTile(Cells(game).First(cell => !movable.Contains(cell)));
@@ -296,7 +299,9 @@ public sealed class GuideTests
     static TestGame InLobbyWith(string pending) => NewGame().PastTutorial()
         .Plant("GuideData_.bin", $$"""{"inited":true,"currentGuide":{{pending}}}""").Launch();
 
-    /// <summary>Starts the tutorial's guide with the game paused, and with one step of these columns in place of its own.</summary>
+    /// <summary>
+    /// Starts the tutorial's guide with the game paused, and with one step of these columns in place of its own.
+    /// </summary>
     static void PlayOneStep(TestGame game, string columns)
     {
         game.WaitUntil(() => !Pending.Contains(FirstRun));
@@ -317,7 +322,9 @@ public sealed class GuideTests
         return framed;
     }
 
-    /// <summary>Where the tip of the hand's finger is seen: at (8, 84) of its picture of 224 by 160, while the hand is at rest.</summary>
+    /// <summary>
+    /// Where the tip of the hand's finger is seen: at (8, 84) of its picture of 224 by 160, while the hand is at rest.
+    /// </summary>
     static Vector2 Fingertip(TestGame game, GuideHand hand)
     {
         game.WaitUntil(() => Math.Abs(hand.Object.LocalRotation.Z) < 0.005f);

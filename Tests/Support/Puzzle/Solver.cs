@@ -52,7 +52,9 @@ public sealed class Solver
 
     /// <summary>The cells to tap, in order, on a board that has not been tapped yet.</summary>
     /// <param name="thorough">Finds the shortest win. It is much slower.</param>
-    /// <exception cref="InvalidOperationException">It gave up, as the quick search does on one in 1000 of the largest boards.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// It gave up, as the quick search does on one in 1000 of the largest boards.
+    /// </exception>
     public static List<Vector2Int> Solve(SorvelMapData map, bool thorough = false) =>
         new Solver(map, thorough).Search(MaxPositions, int.MaxValue, out _) ??
         throw new InvalidOperationException($"No win among {MaxPositions} positions.");
@@ -166,7 +168,9 @@ public sealed class Solver
     int Partner(string layout, int cell) =>
         (layout[cell] & Paired) == 0 ? cell : cell + steps[layout[cell] >> PartnerDirectionShift];
 
-    /// <summary>The fewest cells that need another tile before water can reach the hardest end, by their costs: 0 on a won board.</summary>
+    /// <summary>
+    /// The fewest cells that need another tile before water can reach the hardest end, by their costs: 0 on a won board.
+    /// </summary>
     int Misfits(string layout)
     {
         // Costs are kept for each side by which the water leaves a cell. They are small whole numbers, so buckets taken in turn,

@@ -2,7 +2,9 @@ using Game.Sorvel;
 
 namespace Tests;
 
-/// <summary>What the boards of a stage ask of a player and pay, over the deals of many seeds, each won by the fewest taps.</summary>
+/// <summary>
+/// What the boards of a stage ask of a player and pay, over the deals of many seeds, each won by the fewest taps.
+/// </summary>
 public sealed class StageSurvey
 {
     const int OrdersDrawn = 2000;
@@ -16,7 +18,9 @@ public sealed class StageSurvey
     /// <summary>For each deal, whether its search found a shortest win.</summary>
     public required bool[] Found { get; init; }
 
-    /// <summary>The crops of each win, by cargo id: of a shortest win, or else of a quick one, when that was asked and found.</summary>
+    /// <summary>
+    /// The crops of each win, by cargo id: of a shortest win, or else of a quick one, when that was asked and found.
+    /// </summary>
     public required OrderedDictionary<int, int>?[] Harvests { get; init; }
 
     public int Deals => Taps.Length;
@@ -52,7 +56,9 @@ public sealed class StageSurvey
         return won;
     });
 
-    /// <summary>Deals the boards one by one, since the generator draws from the shared source, and wins them side by side.</summary>
+    /// <summary>
+    /// Deals the boards one by one, since the generator draws from the shared source, and wins them side by side.
+    /// </summary>
     /// <param name="positions">How many positions the search for the shortest win of a deal may look at.</param>
     /// <param name="mostTaps">The longest win that the search looks for.</param>
     /// <param name="quickWins">Whether to win a deal on which the search gave up by the quick search, for its harvest.</param>
@@ -112,7 +118,8 @@ public sealed class StageSurvey
     }
 
     public static string Header =>
-        "| stage | size | deals | won in 1 tap | in 1 or 2 | median taps | searches that gave up | crops per win | wins per order |\n" +
+        "| stage | size | deals | won in 1 tap | in 1 or 2 | median taps | searches that gave up | crops per win " +
+        "| wins per order |\n" +
         "|---|---|---|---|---|---|---|---|---|";
 
     /// <summary>A row of a table in Markdown.</summary>
@@ -122,7 +129,9 @@ public sealed class StageSurvey
         var median = MedianIsSure ? $"{MedianTaps}" : $"{MedianTaps} or more";
         var gaveUp = Found.Count(found => !found);
         var unwon = Harvests.Count(harvest => harvest is null);
-        return $"| {Stage.Name} | {Stage.Width}x{Stage.Height} | {Deals} | {ShareWonWithin(1):0.0%} | {ShareWonWithin(2):0.0%} | " +
-            $"{median} | {gaveUp}{(unwon > 0 ? $", {unwon} unwon" : "")} | {CropsPerWin:0.0} | {wins} |";
+        return $"| {Stage.Name} | {Stage.Width}x{Stage.Height} | {Deals} | " +
+            $"{ShareWonWithin(1):0.0%} | {ShareWonWithin(2):0.0%} | {median} | " +
+            $"{gaveUp}{(unwon > 0 ? $", {unwon} unwon" : "")} | " +
+            $"{CropsPerWin:0.0} | {wins} |";
     }
 }

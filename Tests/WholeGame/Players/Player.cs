@@ -22,7 +22,9 @@ public class Player
     /// <summary>Longer than a loading screen, a win's animation or the celebration of a level.</summary>
     const double PatienceSeconds = 10;
 
-    /// <summary>Longer than a guide rests between two steps or waits for the first order to pay, and than its longest dialog.</summary>
+    /// <summary>
+    /// Longer than a guide rests between two steps or waits for the first order to pay, and than its longest dialog.
+    /// </summary>
     const double GuidePauseSeconds = 1, ReadingSeconds = 60;
 
     const int MostPressesToGetHome = 30;
@@ -58,13 +60,16 @@ public class Player
 
     static bool IsGuided => GuideManager.GetInst()?.IsBlockDrag() == true;
 
-    /// <summary>Reads what a guide says and presses where it points, or what it frames, to its end. Answers whether there was one.</summary>
+    /// <summary>
+    /// Reads what a guide says and presses where it points, or what it frames, to its end. Answers whether there was one.
+    /// </summary>
     public bool FollowGuide()
     {
         var followed = false;
         for (; Until(() => IsGuided, GuidePauseSeconds); followed = true)
         {
-            Assert.True(Until(() => !IsGuided || Hand is not null || Framed is not null, ReadingSeconds), "A guide does not go on.");
+            var goesOn = Until(() => !IsGuided || Hand is not null || Framed is not null, ReadingSeconds);
+            Assert.True(goesOn, "A guide does not go on.");
             if (IsGuided && !Reach(() => Hand is null ? Framed : ControlsInSight().Cast<Vector2?>().FirstOrDefault()))
                 Assert.True(Hand is null && Framed is null, "A guide points at nothing.");
         }

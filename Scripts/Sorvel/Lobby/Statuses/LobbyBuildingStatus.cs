@@ -77,11 +77,15 @@ public sealed class LobbyBuildingStatus : GameStatus, IDisposable
     }
 
     /// <summary>Loads the preview of the chosen piece for the cell against that face.</summary>
-    /// <remarks>Until it has loaded, further taps move the preview that is wanted, and a newer one makes this one too late.</remarks>
+    /// <remarks>
+    /// Until it has loaded, further taps move the preview that is wanted, and a newer one makes this one too late.
+    /// </remarks>
     public async Task CreatePreviewModel(BuildableTile clickTile, Vec3Int direction)
     {
-        var data = previewData = new() { ConfigId = buildableTileConfig!.id, CenterPosition = clickTile.ItemData.CenterPosition! + direction };
-        var preview = await AddressableManager.CreateRequired<BuildableItem>(data.BuildableTileConfig.model, buildableTileMap.Object);
+        var place = clickTile.ItemData.CenterPosition! + direction;
+        var data = previewData = new() { ConfigId = buildableTileConfig!.id, CenterPosition = place };
+        var model = data.BuildableTileConfig.model;
+        var preview = await AddressableManager.CreateRequired<BuildableItem>(model, buildableTileMap.Object);
         if (previewData != data)
         {
             preview.Object.Destroy();
