@@ -11,6 +11,12 @@ static class TileCubes
     const float BankFoot = 0.68f;
     const int Kinds = 5;
 
+    /// <summary>
+    /// The side that the board's camera looks toward. It never turns, so an upright wall that faces this way is never seen,
+    /// and is left out.
+    /// </summary>
+    const int FacingAway = Direction.Up;
+
     static readonly Color BankColor = Color.Rgb(0xA8733F);
     static readonly Color Timber = Color.Rgb(0xB93A2B), Rope = Color.Rgb(0xFFF0C8);
     static readonly Variants<(TileLook Look, CellEdges Edges)> Flanks = new(key => Flank(key.Look, key.Edges));
@@ -62,7 +68,7 @@ static class TileCubes
         var bed = new Contour(edges, Terrain.Bed, edge => edge == Edge.Rim ? HalfTile - Terrain.Seam : HalfTile, CornerRadius);
         var foot = bed with { Y = Terrain.Floor };
         var mesh = new MeshBuilder();
-        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
+        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim && side != FacingAway))
             mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.5f), look.Side.Shade(0.7f));
         return mesh;
     }
@@ -84,10 +90,11 @@ static class TileCubes
         var mesh = new MeshBuilder().Face(look.Top, top.Loop);
         foreach (var side in Direction.All.Where(side => edges[side] != Edge.Joined))
         {
-            var (low, high) = edges[side] == Edge.Channel
-                ? (Terrain.BedColor.Shade(0.9f), BankColor)
-                : (look.Side.Shade(0.7f), look.Side);
-            mesh.Strip(lip.Along(side), top.Along(side), look.Lip, look.Top).Strip(foot.Along(side), lip.Along(side), low, high);
+            mesh.Strip(lip.Along(side), top.Along(side), look.Lip, look.Top);
+            if (edges[side] == Edge.Channel)
+                mesh.Strip(foot.Along(side), lip.Along(side), Terrain.BedColor.Shade(0.9f), BankColor);
+            else if (side != FacingAway)
+                mesh.Strip(foot.Along(side), lip.Along(side), look.Side.Shade(0.7f), look.Side);
         }
 
         return mesh.All().At(y: -Terrain.UpperLayer);
