@@ -1,3 +1,4 @@
+using ExtraConfigs;
 using Game.Sorvel;
 using static Tests.StagePlay;
 
@@ -168,6 +169,59 @@ public sealed class BoardViewTests
     }
 
     [Fact]
+    public void No_crop_hides_a_mouth_of_its_tile_whatever_the_shape_the_water_and_the_window()
+    {
+        using var game = InStage(LargestStage);
+        var views = game.Stage.sorvelBoard3D.tiles.Values.Where(view => view.data.TileType == TileType.Normal).ToList();
+        var crops = CargoConfig.findAll([]).Select(cargo => Assets.Load<DecorateItem>(cargo.name)!).ToList();
+
+        var looks = from shape in Enumerable.Range(1, Direction.AllBits)
+                    from status in (TileStatus[])[TileStatus.Dry, TileStatus.Wet]
+                    select (shape, status);
+        foreach (var (shape, status) in looks)
+        {
+            // Every tile of the board takes the shape, with a crop on every bank and crops of every kind, the tallest too.
+            foreach (var view in views)
+            {
+                var banks = Enumerable.Range(0, SorvelUtil.SubCellCount).Where(subCell => SorvelUtil.IsSolid(shape, subCell));
+                (view.data.Shape, view.data.TileStatus) = (shape, status);
+                view.data.TileDecorates = new(banks.ToDictionary(subCell => subCell, subCell => crops[subCell % crops.Count]));
+                view.ReloadModel();
+            }
+
+            game.Step(2);
+            foreach (var size in (Vector2[])[new(1280, 800), new(450, 800)])
+            {
+                Screen.Size = size;
+                game.Step();
+                foreach (var view in views)
+                    AssertMouthsSeen(view, Camera.Main!.Object.Position);
+            }
+        }
+
+        // Points on the bed of each mouth: at the rim and further in, along the middle and toward either bank.
+        static void AssertMouthsSeen(SorvelTile3D view, Vector3 eye)
+        {
+            // How far the rim of a tile lies from its middle, and how high its channels' beds are drawn.
+            const float Rim = 1.4f, BedHeight = 1.68f;
+            var points = from inward in (float[])[0.1f, 0.4f] from aside in (float[])[-0.2f, 0, 0.2f] select (inward, aside);
+
+            Assert.Equal(view.data.TileDecorates.Count, view.Object.Children.Count(IsCrop));
+            foreach (var direction in Direction.All.Where(view.data.ConnectToDir))
+            {
+                var (outward, across) = (Level(direction), Level(Direction.Clockwise(direction)));
+                foreach (var (inward, aside) in points)
+                {
+                    var mouth = view.Object.Position + outward * (Rim - inward) + across * aside + Vector3.UnitY * BedHeight;
+                    var hiding = view.Object.Children.Where(IsCrop).FirstOrDefault(crop => Hides(crop, eye, mouth));
+                    Assert.True(hiding is null, $"{hiding?.Name} of a tile of shape {view.data.Shape} at {view.data.Cell} hides "
+                        + $"its mouth toward {direction} in a window of {Screen.Size}.");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_drag_pans_the_camera_within_bounds_and_moves_no_tile()
     {
         using var game = InStage(LargestStage);
@@ -231,6 +285,36 @@ public sealed class BoardViewTests
             Run.Invoke(() => weather.LoadEff(default, 7, key).Forget());
             Assert.Equal((rate * 1.4f, shape * 1.4f), (weather.particle.EmissionRate, weather.particle.ShapeScale));
         }
+    }
+
+    /// <summary>The level step toward a direction of the board.</summary>
+    static Vector3 Level(int direction) =>
+        new(SorvelMapData.DirectionOffset[direction].X, 0, SorvelMapData.DirectionOffset[direction].Y);
+
+    /// <summary>Whether a triangle of the crop lies on the line of sight from the eye to the point.</summary>
+    static bool Hides(SceneObject crop, Vector3 eye, Vector3 point)
+    {
+        var (sight, distance) = (Vector3.Normalize(point - eye), Vector3.Distance(point, eye));
+        var corners = crop.GetBelow<MeshRenderer>().SelectMany(renderer =>
+        {
+            var vertices = renderer.Mesh!.Vertices.ToArray();
+            return renderer.Mesh.Indices.ToArray().Select(index => renderer.Object.ToWorld(vertices[index].Position));
+        });
+
+        foreach (var triangle in corners.Chunk(3))
+        {
+            var (ab, ac) = (triangle[1] - triangle[0], triangle[2] - triangle[0]);
+            var across = Vector3.Cross(sight, ac);
+            var determinant = Vector3.Dot(ab, across);
+            var fromA = eye - triangle[0];
+            var turned = Vector3.Cross(fromA, ab);
+            var (u, v) = (Vector3.Dot(fromA, across) / determinant, Vector3.Dot(sight, turned) / determinant);
+            var along = Vector3.Dot(ac, turned) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && along > 0 && along < distance)
+                return true;
+        }
+
+        return false;
     }
 
     static void TakesSeconds(TestGame game, double seconds, Func<bool> condition)

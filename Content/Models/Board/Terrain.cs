@@ -27,7 +27,7 @@ static class Terrain
     /// <summary>How far a tile stands back from the edge of its cell, which leaves a seam between neighbours.</summary>
     public const float Seam = 0.1f;
 
-    public static readonly Color BedColor = Color.Rgb(0x80502F);
+    public static readonly Color BedColor = Color.Rgb(0x7C4B2B);
 
     /// <summary>The level step in a direction of the board.</summary>
     public static Vector3 Toward(int side) =>

@@ -19,17 +19,27 @@ static class CropModels
     static readonly Shoot Seedling = new(Color.Rgb(0x9BDB55), Leaves: 3, Width: 0.42f, Lift: 36);
 
     static readonly Model[] Models = [.. Crops.SelectMany(Forms)];
+    static readonly Model[] BoardForms = [.. Crops.SelectMany(OnBoard)];
 
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var model in Models)
             model.AddTo(catalog);
+
+        // A crop on the board has its root where it is placed, so that it swells and shrinks where it stands. Like every
+        // part of the board, it is drawn higher than it is placed.
+        foreach (var model in BoardForms)
+            catalog.AddTemplate(model.Name, () => new SceneObject(model.Name).With(model.Make(Vector3.UnitY * Terrain.Rise)));
     }
+
+    static Model[] OnBoard(Crop crop) =>
+    [
+        new($"{crop.Name}Dry", () => crop.Plant(Vigour.Withered)),
+        new($"{crop.Name}Wet", () => crop.Plant(Vigour.Plump)),
+    ];
 
     static Model[] Forms(Crop crop) =>
     [
-        new($"{crop.Name}Dry", () => OnBoard(crop.Plant(Vigour.Withered))),
-        new($"{crop.Name}Wet", () => OnBoard(crop.Plant(Vigour.Plump))),
         new($"{crop.Name}Icon", () => FacingTheLens(crop.Harvest())),
         new($"{crop.Name}Seed", () => Sown(crop)),
         new($"{crop.Name}Growing", () => Bed(crop.Shoot.Grow(), 0.56f)),
@@ -37,8 +47,6 @@ static class CropModels
         new($"{crop.Name}Goods", () => Crate(crop)),
         new($"{crop.Name}Sign", () => Sign(crop)),
     ];
-
-    static MeshBuilder OnBoard(MeshBuilder plant) => plant.All().At(y: Terrain.Rise);
 
     // Icons are taken from the front right and above.
     static MeshBuilder FacingTheLens(MeshBuilder fruit) => fruit.All().Turn(x: 16, y: -35);

@@ -7,7 +7,8 @@ readonly record struct Vigour(float Wilt)
     public static readonly Vigour Plump = new(0);
     public static readonly Vigour Withered = new(1);
 
-    static readonly Color DeadLeaf = Color.Rgb(0x8F6A35);
+    // Olive, not brown: on a dry tile a withered crop must not pass for a stretch of a channel's bed.
+    static readonly Color DeadLeaf = Color.Rgb(0x8C8A48);
     static readonly Color Dust = Color.Rgb(0x9A7A55);
 
     public float Between(float plump, float withered) => float.Lerp(plump, withered, Wilt);

@@ -13,6 +13,9 @@ public sealed partial class SorvelTile : Component
     const int LayerCount = 2;
     const float HalfCube = 0.5f;
 
+    /// <summary>How far a crop stands back from the mouth of a channel beside it, in cubes, and how small it is there.</summary>
+    const float MouthClearance = 0.15f, BesideMouthScale = 0.8f;
+
     /// <summary>Holds the water cubes.</summary>
     public SceneObject Water = null!;
 
@@ -96,7 +99,8 @@ public sealed partial class SorvelTile : Component
             var item = await AddressableManager.LoadRequired<DecorateItem>(entry.Name);
             var crop = await AddressableManager.CreateRequired(wet ? item.WetModelName : item.DryModelName, Object);
             crop.Name = $"Decorate_{subCell}";
-            crop.LocalPosition = CubePos(subCell) with { Y = tileSize + HalfCube };
+            crop.LocalPosition = CropPos(subCell);
+            crop.LocalScale = Vector3.One * CropScale(subCell);
             decorates.Add(crop);
             crop.Active = active;
             effects.Add(await CreateEffect(wet ? "GrowEff" : "DryEff", crop));
@@ -139,6 +143,37 @@ public sealed partial class SorvelTile : Component
         var effect = await AddressableManager.CreateRequired<EffectController>(key, Object, active: false);
         effect.Object.LocalPosition = crop.LocalPosition;
         return effect;
+    }
+
+    /// <summary>
+    /// Where a crop stands: on its sub-cell, but drawn back from the mouth of each channel beside it, so that the openings
+    /// of a tile show between its crops.
+    /// </summary>
+    Vector3 CropPos(int subCell)
+    {
+        var away = -TowardMouths(subCell);
+        var clearance = away == Vector3.Zero ? away : Vector3.Normalize(away) * MouthClearance;
+        return CubePos(subCell) + (clearance + Vector3.UnitY) * tileSize + Vector3.UnitY * HalfCube;
+    }
+
+    /// <summary>The size of a crop. One beside a mouth is smaller, for a tall one would still hide the mouth behind it.</summary>
+    float CropScale(int subCell) => TowardMouths(subCell) == Vector3.Zero ? 1 : BesideMouthScale;
+
+    /// <summary>The way from a corner to the mouths of the channels beside it, added up; none for other sub-cells.</summary>
+    Vector3 TowardMouths(int subCell)
+    {
+        var place = CubePos(subCell) / tileSize;
+        var toward = Vector3.Zero;
+        foreach (var direction in Direction.All)
+        {
+            // The mouth is the middle of the tile's side. A sub-cell on that side, but for the mouth itself, is a corner.
+            var mouth = new Vector3(SorvelMapData.DirectionOffset[direction].X, 0, SorvelMapData.DirectionOffset[direction].Y);
+            var isOpen = shape != TileData.Wall && (shape >> direction & 1) != 0;
+            if (isOpen && Vector3.Dot(place, mouth) > 0)
+                toward += mouth - place;
+        }
+
+        return toward;
     }
 
     static void DestroyAll(IEnumerable<SceneObject> parts)

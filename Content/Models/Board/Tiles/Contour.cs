@@ -6,7 +6,11 @@ namespace Content;
 /// <param name="Reach">How far from the centre it runs along an edge of each kind.</param>
 readonly record struct Contour(CellEdges Edges, float Y, Func<Edge, float> Reach, float RimRadius)
 {
-    const float ChannelRadius = 0.36f, MouthRadius = 0.08f;
+    /// <summary>The rounding of a corner between two channels.</summary>
+    public float ChannelRadius { get; init; } = 0.36f;
+
+    /// <summary>How far the corner is cut back where a bank ends at the mouth of a channel, which flares the mouth.</summary>
+    public float MouthRadius { get; init; } = 0.2f;
 
     /// <summary>The whole line, clockwise.</summary>
     public Vector3[] Loop => [.. Direction.All.SelectMany(Corner)];

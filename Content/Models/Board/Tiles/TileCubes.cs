@@ -8,8 +8,17 @@ static class TileCubes
     const float HalfCell = 0.5f, HalfTile = 1.5f;
     const float CornerRadius = 0.3f;
     const float LipWidth = 0.07f, LipDrop = 0.08f;
-    const float BankFoot = 0.68f;
+
+    /// <summary>How far a bank's foot reaches toward a channel: a steep wall leaves the bed wide and the edge crisp.</summary>
+    const float BankFoot = 0.56f;
+
     const int Kinds = 5;
+
+    /// <summary>
+    /// The side that the board's camera looks toward. It never turns, so an upright wall that faces this way is never seen,
+    /// and is left out.
+    /// </summary>
+    const int FacingAway = Direction.Up;
 
     static readonly Color BankColor = Color.Rgb(0xA8733F);
     static readonly Color Timber = Color.Rgb(0xB93A2B), Rope = Color.Rgb(0xFFF0C8);
@@ -61,9 +70,10 @@ static class TileCubes
     {
         var bed = new Contour(edges, Terrain.Bed, edge => edge == Edge.Rim ? HalfTile - Terrain.Seam : HalfTile, CornerRadius);
         var foot = bed with { Y = Terrain.Floor };
+        // Below the beds a tile is dark, which draws the seam between two tiles across a channel too.
         var mesh = new MeshBuilder();
-        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
-            mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.5f), look.Side.Shade(0.7f));
+        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim && side != FacingAway))
+            mesh.Strip(foot.Along(side), bed.Along(side), look.Side.Shade(0.35f), look.Side.Shade(0.5f));
         return mesh;
     }
 
@@ -79,15 +89,24 @@ static class TileCubes
     {
         var top = TopOf(edges, Terrain.Top);
         var lip = TopOf(edges, Terrain.Top - LipDrop, LipWidth);
-        var foot = lip with { Y = Terrain.Bed, Reach = edge => edge == Edge.Channel ? BankFoot : lip.Reach(edge) };
+        // The foot is rounded no further than the beds beside it reach, for nothing is drawn under a bank.
+        var overBed = BankFoot - HalfCell;
+        var foot = lip with
+        {
+            Y = Terrain.Bed,
+            Reach = edge => edge == Edge.Channel ? BankFoot : lip.Reach(edge),
+            MouthRadius = overBed,
+            ChannelRadius = overBed / (1 - MathF.Sqrt(0.5f)),
+        };
 
         var mesh = new MeshBuilder().Face(look.Top, top.Loop);
         foreach (var side in Direction.All.Where(side => edges[side] != Edge.Joined))
         {
-            var (low, high) = edges[side] == Edge.Channel
-                ? (Terrain.BedColor.Shade(0.9f), BankColor)
-                : (look.Side.Shade(0.7f), look.Side);
-            mesh.Strip(lip.Along(side), top.Along(side), look.Lip, look.Top).Strip(foot.Along(side), lip.Along(side), low, high);
+            mesh.Strip(lip.Along(side), top.Along(side), look.Lip, look.Top);
+            if (edges[side] == Edge.Channel)
+                mesh.Strip(foot.Along(side), lip.Along(side), Terrain.BedColor.Shade(0.9f), BankColor);
+            else if (side != FacingAway)
+                mesh.Strip(foot.Along(side), lip.Along(side), look.Side.Shade(0.7f), look.Side);
         }
 
         return mesh.All().At(y: -Terrain.UpperLayer);
@@ -119,11 +138,18 @@ static class TileCubes
     {
         const float Width = 0.22f, Height = 0.2f;
         const float Middle = HalfCell - Terrain.Seam - Width / 2;
+        const float TimberSetback = 0.12f;
 
         var mesh = new MeshBuilder();
         foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
         {
-            float End(int toward) => edges[toward] == Edge.Rim ? HalfCell - Terrain.Seam : HalfCell;
+            // A timber stops short of a mouth, as the bank under it does.
+            float End(int toward) => edges[toward] switch
+            {
+                Edge.Rim => HalfCell - Terrain.Seam,
+                Edge.Channel => HalfCell - TimberSetback,
+                _ => HalfCell,
+            };
             var (from, to) = (-End(Direction.CounterClockwise(side)), End(Direction.Clockwise(side)));
 
             // Crossing timbers differ in height, so that their tops do not fight where they overlap.

@@ -9,8 +9,9 @@ enum TileBuild { Field, Raft, Rock }
 /// <param name="Side">The tile's flanks.</param>
 sealed record TileLook(TileBuild Build, Color Top, Color Lip, Color Side, bool IsLush = false)
 {
+    // The faces of the banks are a light clay, so that a closed side never passes for the dark bed of a mouth.
     public static readonly TileLook DryField =
-        new(TileBuild.Field, Color.Rgb(0xE2C274), Color.Rgb(0xCFA458), Color.Rgb(0x7A5236));
+        new(TileBuild.Field, Color.Rgb(0xE2C274), Color.Rgb(0xCFA458), Color.Rgb(0xB98552));
 
     public static readonly TileLook WetField =
         DryField with { Top = Color.Rgb(0x86C846), Lip = Color.Rgb(0x66B23C), IsLush = true };

@@ -47,13 +47,13 @@ sealed class TileOutline : Component
 
     static MeshBuilder Rim(CellEdges edges)
     {
-        var square = CellEdges.Of(side => edges[side] == Edge.Rim ? Edge.Rim : Edge.Joined);
-        var inner = TileCubes.TopOf(square, Terrain.Top + Lift, -Inward);
-        var outer = TileCubes.TopOf(square, Terrain.Top + Lift, Outward);
+        // Where the bank is cut back at a mouth, the rim follows it, and leaves the mouth as wide as it is.
+        var inner = TileCubes.TopOf(edges, Terrain.Top + Lift, -Inward);
+        var outer = TileCubes.TopOf(edges, Terrain.Top + Lift, Outward);
         var foot = outer with { Y = Terrain.Top - Lift };
 
         var mesh = new MeshBuilder();
-        foreach (var side in Direction.All.Where(side => square[side] == Edge.Rim))
+        foreach (var side in Direction.All.Where(side => edges[side] == Edge.Rim))
         {
             mesh.Strip(outer.Along(side), inner.Along(side), Color.White, Color.White)
                 .Strip(foot.Along(side), outer.Along(side), Color.Rgb(0xF2A02C), Palette.Gold);
