@@ -99,8 +99,8 @@ public sealed partial class SorvelTile : Component
             var item = await AddressableManager.LoadRequired<DecorateItem>(entry.Name);
             var crop = await AddressableManager.CreateRequired(wet ? item.WetModelName : item.DryModelName, Object);
             crop.Name = $"Decorate_{subCell}";
-            crop.LocalPosition = CropPos(subCell);
-            crop.LocalScale = Vector3.One * CropScale(subCell);
+            crop.LocalPosition = CubePos(subCell) + Vector3.UnitY * (tileSize + HalfCube);
+            StandBackFromMouths(crop, subCell);
             decorates.Add(crop);
             crop.Active = active;
             effects.Add(await CreateEffect(wet ? "GrowEff" : "DryEff", crop));
@@ -146,18 +146,23 @@ public sealed partial class SorvelTile : Component
     }
 
     /// <summary>
-    /// Where a crop stands: on its sub-cell, but drawn back from the mouth of each channel beside it, so that the openings
-    /// of a tile show between its crops.
+    /// Draws a crop that flanks the mouth of a channel back from it, and smaller, for a tall one would still hide the mouth
+    /// behind it: so the openings of a tile show between its crops. The crop itself stays on its sub-cell, where it swells,
+    /// withers and flies from; only what it shows moves.
     /// </summary>
-    Vector3 CropPos(int subCell)
+    void StandBackFromMouths(SceneObject crop, int subCell)
     {
         var away = -TowardMouths(subCell);
-        var clearance = away == Vector3.Zero ? away : Vector3.Normalize(away) * MouthClearance;
-        return CubePos(subCell) + (clearance + Vector3.UnitY) * tileSize + Vector3.UnitY * HalfCube;
-    }
+        if (away == Vector3.Zero)
+            return;
 
-    /// <summary>The size of a crop. One beside a mouth is smaller, for a tall one would still hide the mouth behind it.</summary>
-    float CropScale(int subCell) => TowardMouths(subCell) == Vector3.Zero ? 1 : BesideMouthScale;
+        var clearance = Vector3.Normalize(away) * MouthClearance * tileSize;
+        foreach (var shown in crop.Children)
+        {
+            shown.LocalPosition = shown.LocalPosition * BesideMouthScale + clearance;
+            shown.LocalScale *= BesideMouthScale;
+        }
+    }
 
     /// <summary>The way from a corner to the mouths of the channels beside it, added up; none for other sub-cells.</summary>
     Vector3 TowardMouths(int subCell)
