@@ -58,9 +58,16 @@ public class GuideSeqExecuter : Component
         var effects = GuideEffectConfig.findAll(new() { [GuideEffectConfig.GUIDE_SEQ_ID] = guideSeqConfig.id });
         foreach (var effect in effects.Where(effect => effect.effectType == (int)GuideEffectType.NextRandom))
         {
-            var target = SceneObject.FindActive(effect.targetObj)
-                ?? throw new InvalidDataException($"There is no '{effect.targetObj}' to frame.");
-            if (await Show<GuideObjFrame>(nameof(GuideObjFrame)) is not { } frame)
+            // What it frames may be away for a moment, as a tile is while it slides.
+            SceneObject? target = null;
+            for (var waited = 0f; IsPlaying && (target = SceneObject.FindActive(effect.targetObj)) is null; await NextFrame())
+            {
+                waited += Math.Min(Time.RealDelta, LongestFrameSeconds);
+                if (waited > PatienceSeconds)
+                    throw new InvalidDataException($"There is no '{effect.targetObj}' to frame.");
+            }
+
+            if (target is null || await Show<GuideObjFrame>(nameof(GuideObjFrame)) is not { } frame)
                 return;
             FollowTarget(effect.targetObj, target, frame.Object).Forget();
         }
@@ -135,25 +142,25 @@ public class GuideSeqExecuter : Component
     static Task NextFrame() => Wait.RealMilliseconds(0);
 
     /// <summary>
-    /// Keeps a frame over its target while the step lasts. When the target is gone, the frame goes to the next object of its
-    /// name, since a game may move a name on from one object to another; while there is none, it hides.
+    /// Keeps a frame over the object of a name while the step lasts, wherever the object or the camera goes. A game may move
+    /// a name on from one object to another, or have none for a while, as when what it names is moving: the frame then hides
+    /// until there is one again.
     /// </summary>
     async Task FollowTarget(string name, SceneObject target, SceneObject frame)
     {
-        Vector3? placedOver = null;
+        Vector3? placedAt = null;
         for (; IsPlaying && frame.Exists(); await NextFrame())
         {
             if (!target.ActiveInScene)
                 target = SceneObject.FindActive(name) ?? target;
 
             // Otherwise it is left alone, as a frame that is placed once would be.
-            Vector3? over = target.ActiveInScene ? target.Position : null;
-            if (over == placedOver)
+            Vector3? seenAt = target.ActiveInScene ? Camera.Main?.WorldToScreen(target.Position) : null;
+            if (seenAt == placedAt)
                 continue;
-            placedOver = over;
-            if (over is null)
-                frame.Active = false;
-            else
+            placedAt = seenAt;
+            frame.Active = seenAt is not null;
+            if (seenAt is not null)
                 Ui.SetWorldUiPos(target, frame);
         }
     }

@@ -32,7 +32,8 @@ public sealed class ObjClickGuide : GuideSeqExecuter
         await Watch(guideSeqConfig.objClickObjVal, CanBeClicked);
     }
 
-    // A part of an object is clicked through the collider of the object that holds it.
+    // A part of an object is clicked through the collider of the object that holds it. One that the camera has turned or
+    // moved from can be brought back into sight by the player, whose scene takes input; one under the canvas cannot.
     bool CanBeClicked()
     {
         if (target is not { ActiveInScene: true })
@@ -41,6 +42,6 @@ public sealed class ObjClickGuide : GuideSeqExecuter
             return false;
 
         var seen = Camera.Main!.WorldToScreen(collider.Object.ToWorld(collider.Center));
-        return seen.Z > 0 && Screen.SafeArea.Contains(seen.AsVector2()) && !Ui.CheckUiOverlay(seen.AsVector2());
+        return seen.Z <= 0 || !Screen.SafeArea.Contains(seen.AsVector2()) || !Ui.CheckUiOverlay(seen.AsVector2());
     }
 }

@@ -243,7 +243,9 @@ public sealed class GuideTests
         using var game = NewGame(emptyScenes: true).Launch();
 
         PlayOneStep(game, columns);
-        game.WaitUntil(() => Pending is [Lobby], seconds: 2);
+
+        // A step whose frame has nothing to stand over waits for it as long as for any target.
+        game.WaitUntil(() => Pending is [Lobby], seconds: 3);
 
         Assert.Contains("is skipped", Assert.Single(LeftOrSkipped(game)));
         AssertFree();
@@ -267,6 +269,38 @@ public sealed class GuideTests
 
         Assert.Empty(Pending);
         AssertFree();
+    }
+
+    [Fact]
+    public void A_frame_waits_for_its_target_and_stays_over_it_wherever_it_or_the_camera_goes()
+    {
+        using var game = InLobbyWith("[]").OpenStage("StageData_Lv1");
+        game.Wait(seconds: 1);
+        Run.Invoke(() =>
+        {
+            new GuideEffectConfig().LoadData("""{ "9": { "id": 9, "guideSeqId": 5, "effectType": 1, "targetObj": "Later" } }""");
+            GuideManager.GetInst()!.CreateGuide(GuideConfig.findById(Field)!, addToRecord: true);
+        });
+        PlayOneStep(game, """  "type": 4, "duration": 8000  """);
+        game.Step();
+
+        // Nothing to frame yet, as while the tile that is to be framed is sliding.
+        game.Wait(seconds: 1);
+        Assert.Null(Find("GuideObjFrame"));
+        SceneObject later = null!;
+        Run.Invoke(() => later = SceneObject.Create("Later", game.Stage.sorvelBoard3D.Object));
+        later.LocalPosition = StagePlay.TopOf(new(2, 2));
+        game.Step(2);
+        AssertOver(later);
+
+        // The player may drag the board about meanwhile.
+        game.Drag(new(640, 700), new(540, 640));
+        game.Step(2);
+        AssertOver(later);
+        Assert.Empty(LeftOrSkipped(game));
+
+        static void AssertOver(SceneObject target) =>
+            Assert.True(((UiRect)Find("GuideObjFrame")!).ScreenArea.Contains(PointOf(target)), "The frame is elsewhere.");
     }
 
     [Fact]
