@@ -7,8 +7,18 @@ namespace Tests;
 public sealed record Progress(int Level, int Exp, int Gold, string Cargo, string Orders, string Map)
 {
     /// <summary>That of the running game. The orders come first, since the first look at them adds cargo.</summary>
-    public static Progress Now() =>
-        Of(OrderDataManager.GetData(), PlayerDataManager.GetData(), CargoLogicDataManager.GetData(), LobbyDataManager.GetData());
+    public static Progress Now() => Watch()();
+
+    /// <summary>
+    /// That of the running game's records whenever it is asked. The records outlast a quit, so once the game has quit it
+    /// answers what the quit left them holding, which is what the next launch should read.
+    /// </summary>
+    public static Func<Progress> Watch()
+    {
+        var (orders, player, store, lobby) =
+            (OrderDataManager.GetData(), PlayerDataManager.GetData(), CargoLogicDataManager.GetData(), LobbyDataManager.GetData());
+        return () => Of(orders, player, store, lobby);
+    }
 
     public static Progress SavedIn(string folder) =>
         Of(Saved<OrderData>(folder), Saved<PlayerData>(folder), Saved<CargoLogicData>(folder), Saved<LobbyData>(folder));
@@ -26,5 +36,5 @@ public sealed record Progress(int Level, int Exp, int Gold, string Cargo, string
         return new(player.Lv, player.Exp, player.Gold, Text(store.Cargos), Text(orders.Orders.Keys), Text(pieces));
     }
 
-    static string Text<T>(IEnumerable<T> items) => string.Join(' ', items);
+    public static string Text<T>(IEnumerable<T> items) => string.Join(' ', items);
 }

@@ -7,7 +7,8 @@ namespace Tests;
 /// </summary>
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {
-    const string ShortRun = "1-4x5";
+    /// <summary>Long enough for some players to quit while the card of an order is still sliding away.</summary>
+    const string ShortRun = "1-8x10";
 
     public static TheoryData<int, int> Runs
     {

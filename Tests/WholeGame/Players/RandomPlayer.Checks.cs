@@ -32,11 +32,17 @@ public sealed partial class RandomPlayer
         ledger.Audit();
     }
 
+    /// <summary>
+    /// Quits, or is killed, and launches again on the same files. After an orderly quit nothing is lost: the game holds what
+    /// the quitting game held once the quit was done, the orders that it paid for on the way out included.
+    /// </summary>
     void Relaunch(bool orderly)
     {
         Count(orderly ? "quits" : "kills");
-        var before = Progress.Now();
+        var (progress, orders, store) = (Progress.Watch(), OrderDataManager.GetData(), CargoLogicDataManager.GetData());
+        var (before, open, held) = (progress(), orders.Orders.Values.ToList(), store.Cargos.ToList());
         Run.Quit(orderly);
+        var quitting = progress();
         game.LogLines.Clear();
         game.Voices.Clear();
         (game.Seed, Controls, ledger) = (game.Seed + 1, new(), new());
@@ -44,8 +50,27 @@ public sealed partial class RandomPlayer
 
         var after = Progress.Now();
         Assert.Empty(game.DamagedFiles());
-        if (orderly)
-            Assert.Equal(before, after);
+        if (!orderly)
+            return;
+        Assert.Equal(quitting, after);
+
+        // The quit itself pays for the orders whose cards were still sliding away, and does nothing else.
+        var paid = open.FindAll(order => !orders.Orders.ContainsKey(order.Id));
+        var taken = paid.SelectMany(order => order.Cargos).AggregateBy(need => need.Key, 0, (sum, need) => sum + need.Value)
+            .ToDictionary();
+        var left = held.Select(cargo => KeyValuePair.Create(cargo.Key, cargo.Value - taken.GetValueOrDefault(cargo.Key)));
+        var earned = paid.Sum(order => order.Rewards[(int)PlayerProperty.Gold]);
+        Count("quits that paid", paid.Count > 0);
+        Assert.Equal(
+            before with
+            {
+                Level = quitting.Level,
+                Exp = quitting.Exp,
+                Gold = before.Gold + earned,
+                Cargo = Progress.Text(left.Where(cargo => cargo.Value != 0)),
+                Orders = quitting.Orders,
+            },
+            quitting);
     }
 
     /// <summary>After anything, a calm player gets to a lobby that shows the truth, and on to a tile that slides.</summary>

@@ -12,6 +12,9 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
     const double SecondsBetweenCheckUps = 60;
     const int GardenSide = 4;
 
+    /// <summary>A little longer than a card of an order takes to swell and slide away once Deliver is pressed.</summary>
+    const float CardSeconds = 0.7f;
+
     static readonly float[] Tempers = [0, 0.05f, 0.2f, 0.5f];
 
     readonly SeededRandom random = new(seed);
@@ -53,10 +56,26 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
 
     void FillOrders()
     {
+        if (Fillable() is not null && Chance(0.2f))
+        {
+            DeliverAndQuit();
+            return;
+        }
+
         var level = PlayerDataManager.GetData().Lv;
         while (Count("orders", FillOrder()) && Chance(0.8f))
             Pause();
         Count("levels", PlayerDataManager.GetData().Lv > level);
+    }
+
+    /// <summary>Presses Deliver and quits at once, maybe while the card is still sliding away, which leaves it to the quit.</summary>
+    void DeliverAndQuit()
+    {
+        if (Enter<LobbyOrderStatus>("OrderBtn") && Fillable() is { } order && Press($"OrderItem_{order.Id}/CollectBtn"))
+        {
+            Until(() => false, random.Range(0, CardSeconds));
+            Relaunch(orderly: true);
+        }
     }
 
     void BuildAnything()
