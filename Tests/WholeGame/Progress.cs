@@ -15,8 +15,8 @@ public sealed record Progress(int Level, int Exp, int Gold, string Cargo, string
     /// </summary>
     public static Func<Progress> Watch()
     {
-        var (orders, player, store, lobby) =
-            (OrderDataManager.GetData(), PlayerDataManager.GetData(), CargoLogicDataManager.GetData(), LobbyDataManager.GetData());
+        var (orders, player) = (OrderDataManager.GetData(), PlayerDataManager.GetData());
+        var (store, lobby) = (CargoLogicDataManager.GetData(), LobbyDataManager.GetData());
         return () => Of(orders, player, store, lobby);
     }
 

@@ -68,7 +68,9 @@ public sealed partial class RandomPlayer(TestGame game, int seed) : Player
         Count("levels", PlayerDataManager.GetData().Lv > level);
     }
 
-    /// <summary>Presses Deliver and quits at once, maybe while the card is still sliding away, which leaves it to the quit.</summary>
+    /// <summary>
+    /// Presses Deliver and quits at once, maybe while the card is still sliding away, which leaves it to the quit.
+    /// </summary>
     void DeliverAndQuit()
     {
         if (Enter<LobbyOrderStatus>("OrderBtn") && Fillable() is { } order && Press($"OrderItem_{order.Id}/CollectBtn"))
