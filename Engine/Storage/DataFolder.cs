@@ -124,7 +124,10 @@ public static class DataFolder
             }
 
             File.Move(PathOf(draft), PathOf(name), overwrite: true);
-            witness = name;
+
+            // Not the journal, which goes once its group is written.
+            if (name != JournalName)
+                witness = name;
         }
         catch when (made)
         {
