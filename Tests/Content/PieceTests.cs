@@ -86,6 +86,34 @@ public sealed class PieceTests
         Assert.Same(open, Shore());
     }
 
+    [Fact]
+    public void Nothing_grows_beneath_a_floor_until_the_floor_is_demolished_and_what_grows_beside_one_stays()
+    {
+        using var game = TestGame.InLobby();
+        var map = Find("TileMap")!.Require<BuildableTileMap>();
+        var edge = map.MapData.Tiles.Values.Select(record => record.MainPosition).MaxBy(cell => (-cell.Y, cell.X))!;
+        SceneObject TileAt(int x, int y = 0) => map.Object.Find($"Tile_{x}_{y}_{edge.Z}")!;
+        Mesh Ground(int x) => TileAt(x).GetBelow<MeshRenderer>().First().Mesh!;
+        foreach (var x in (int[])[edge.X + 1, edge.X + 2])
+            Run.Invoke(() => map.CreateBuildable(Flowers, new(x, 0, edge.Z), rotation: 0));
+        game.Wait(seconds: 0.6);
+        var (open, beside) = (Ground(edge.X + 1), Ground(edge.X + 2));
+
+        Run.Invoke(() => map.CreateBuildable(Mound, new(edge.X + 1, 1, edge.Z), rotation: 0));
+        Run.Invoke(() => map.CreateBuildable(Lamp, new(edge.X + 2, 1, edge.Z), rotation: 0));
+        game.Wait(seconds: 0.6);
+
+        // A crop bed is a little smaller than its cell, and all the flowers grow within its rim.
+        Assert.DoesNotContain(Ground(edge.X + 1).Vertices.ToArray(), corner =>
+            corner.Position.Y > 0.01f && Math.Max(Math.Abs(corner.Position.X), Math.Abs(corner.Position.Z)) < 0.4f);
+        Assert.NotEqual(open.Indices.Length, Ground(edge.X + 1).Indices.Length);
+        Assert.Equal(beside.Indices.Length, Ground(edge.X + 2).Indices.Length);
+
+        Run.Invoke(() => map.DestroyBuildable(TileAt(edge.X + 1, 1).Require<BuildableItem>()));
+        game.Step();
+        Assert.Same(open, Ground(edge.X + 1));
+    }
+
     static BuildableItemData Piece(int id, Vec3Int cell, int rotation = 0)
     {
         var piece = new BuildableItemData { ConfigId = id, CenterPosition = cell, Rotation = rotation };

@@ -96,6 +96,23 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// Keeps the solid only if, seen from above, some of it lies clear of a floor, whose X and Y are the world's X and Z.
+    /// Beneath the floor it could only be hidden, or pierce it.
+    /// </summary>
+    public MeshBuilder ClearOf(Rect floor)
+    {
+        foreach (var vertex in Solid)
+        {
+            if (!floor.Contains(new(vertex.Position.X, vertex.Position.Z)))
+                return this;
+        }
+
+        CollectionsMarshal.SetCount(vertices, firstVertex);
+        CollectionsMarshal.SetCount(indices, firstIndex);
+        return this;
+    }
+
     /// <summary>The mesh, in which corners that are alike in every way are one.</summary>
     public Mesh Build()
     {

@@ -6,6 +6,17 @@ static class Carpentry
     /// <summary>How far a flat detail lies off its surface.</summary>
     public const float Skin = 0.004f;
 
+    /// <summary>A floor, seen from above with Z as Y, of that size around a middle.</summary>
+    public static Rect Floor(float width, float depth, float x = 0, float z = 0) =>
+        new(x - width / 2, z - depth / 2, width, depth);
+
+    /// <summary>The largest square that the foot of an upright prism of so many sides covers, whichever way it turns.</summary>
+    public static Rect FloorWithin(float radius, int sides)
+    {
+        var width = radius * MathF.Cos(MathF.PI / sides) * MathF.Sqrt(2);
+        return Floor(width, width);
+    }
+
     extension(MeshBuilder mesh)
     {
         /// <summary>A flat patch on a wall, centred on the origin.</summary>

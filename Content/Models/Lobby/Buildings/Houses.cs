@@ -1,3 +1,5 @@
+using static Content.Carpentry;
+
 namespace Content;
 
 /// <summary>The buildings with a roof and a door. Each is drawn around the middle of its footprint and faces -Z.</summary>
@@ -8,6 +10,15 @@ static class Houses
     public static readonly Vector3 ShopGoodsPlace = new(0.47f, 0.27f, -0.3f);
 
     static readonly Color Butter = Color.Rgb(0xFBD98A);
+
+    // Each is the plinth or base on which the walls stand.
+    public static readonly Rect CottageFloor = Floor(0.77f * CottageScale, 0.73f * CottageScale);
+    public static readonly Rect ShopFloor = Floor(0.83f, 0.75f, -0.45f, -0.02f);
+    public static readonly Rect GreenhouseFloor = Floor(1.7f, 0.8f);
+    public static readonly Rect BarnFloor = Floor(1.2f, 1.5f, -0.25f);
+    public static readonly Rect ManorFloor = Floor(2.8f, 1.5f, z: 0.15f);
+
+    const float CottageScale = 1.12f;
 
     public static readonly Model Cottage = new("House", () => new MeshBuilder()
         .House(0.7f, 0.56f, 0.74f, 0.42f, Paints.Plaster, Paints.Terracotta).Turn(y: 90)
@@ -22,7 +33,7 @@ static class Houses
         .Box(0.22f, 0.06f, 0.07f, Palette.Wood).Top(Palette.Lush).At(0.18f, 0.16f, -0.385f)
         .Cone(0.035f, 0.04f, Paints.Pink, 4).At(0.11f, 0.22f, -0.39f).Row(3, x: 0.07f)
         .Chimney(0.4f).At(0.2f, 0.69f, 0.14f)
-        .All().Scale(1.12f, 1.2f, 1.12f));
+        .All().Scale(CottageScale, 1.2f, CottageScale));
 
     public static readonly Model Shop = new("House", () => new MeshBuilder()
         .House(0.72f, 0.78f, 0.8f, 0.4f, Butter, Paints.Teal).Turn(y: 90).At(-0.45f, 0, -0.02f)

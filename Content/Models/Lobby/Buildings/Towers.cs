@@ -1,3 +1,5 @@
+using static Content.Carpentry;
+
 namespace Content;
 
 /// <summary>The two landmarks that rise over the roofs.</summary>
@@ -7,6 +9,8 @@ static class Towers
 
     const float Gallery = 1.85f;
     const int Stripes = 5;
+
+    public static readonly Rect WindmillFloor = FloorWithin(0.45f, 8), LighthouseFloor = FloorWithin(0.45f, 10);
 
     public static readonly Model Windmill = new("Mill", () => new MeshBuilder()
         .Cylinder(0.48f, 0.42f, Paints.Masonry, 8, 0.45f).Crease()

@@ -25,14 +25,20 @@ static class Yard
         .Repeat(7, (apples, i) => apples.Apple().At(z: 0.41f).Turn(x: i % 2 == 0 ? -8 : -38, y: 360f / 7 * i + 20).At(y: 0.86f)),
         new() { Sway = 0.015f });
 
+    const float BedWidth = 0.88f;
+
+    public static readonly Rect MoundFloor = Floor(BedWidth, BedWidth);
+
     public static readonly Model Mound = new("Bed", () => new MeshBuilder()
-        .Ledge(0.88f, 0.11f, 0.88f, rim: 0.065f, Palette.Wood).Crease().Top(Paints.Plank)
+        .Ledge(BedWidth, 0.11f, BedWidth, rim: 0.065f, Palette.Wood).Crease().Top(Paints.Plank)
         .Quad(0.77f, 0.77f, Palette.Earth.Shade(0.62f)).At(y: 0.11f + Skin)
         .TaperedBox(0.76f, 0.05f, 0.34f, 0.64f, 0.17f, Palette.Earth).Crease(0.7f).At(0, 0.1f, 0.19f).MirrorZ());
 
     /// <summary>Sits for the mound's icon, since a bare bed says little.</summary>
     public static readonly Model MoundIcon = new("CropMoundIcon", () => CropModels.Bed(Plants.Carrot(Vigour.Plump), 0.56f)
         .Add(Mound.Mesh).At(y: -0.5f));
+
+    public static readonly Rect LampFloor = FloorWithin(0.16f, 6);
 
     public static readonly Model LampPost = new("Post", () => new MeshBuilder()
         .Cylinder(0.19f, 0.07f, Paints.Masonry, 6, 0.16f).Crease()
@@ -45,6 +51,8 @@ static class Yard
     public static readonly Model LampLight = new("Light", () => new MeshBuilder()
         .TaperedBox(0.14f, 0.22f, 0.14f, 0.21f, 0.21f, default)
         .Gradient(Paints.Trim, Palette.Gold).At(y: 0.75f), Materials.Glow);
+
+    public static readonly Rect WellFloor = FloorWithin(0.33f, 8);
 
     public static readonly Model Well = new("Well", () => new MeshBuilder()
         .Lathe(Paints.Rubble, 8, (0.35f, 0), (0.33f, 0.24f)).Crease()

@@ -33,8 +33,10 @@ static class Ground
 
     static MeshBuilder Meadow(Surroundings around) => around.Variant switch
     {
-        0 => Turf(around).Tuft(0.13f, Palette.Lush).At(0.22f, 0, -0.2f).Tuft(0.1f, Palette.Lush).At(-0.2f, 0, 0.18f),
-        1 => Turf(around).Blossom(0.04f, Paints.Trim).At(-0.24f, 0.02f, -0.16f).Row(2, 0.11f, 0, -0.08f),
+        0 => Turf(around)
+            .Tuft(0.13f, Palette.Lush).At(0.22f, 0, -0.2f).ClearOf(around.Floor)
+            .Tuft(0.1f, Palette.Lush).At(-0.2f, 0, 0.18f).ClearOf(around.Floor),
+        1 => Turf(around).Blossom(0.04f, Paints.Trim).At(-0.24f, 0.02f, -0.16f).Row(2, 0.11f, 0, -0.08f).ClearOf(around.Floor),
         _ => Turf(around),
     };
 
@@ -42,12 +44,13 @@ static class Ground
     {
         const float GoldenAngle = 137.5f;
         return Turf(around)
-            .Disc(0.43f, Color.Lerp(Palette.Grass, Palette.Lush, 0.7f), 9).At(y: Skin)
+            .Disc(0.43f, Color.Lerp(Palette.Grass, Palette.Lush, 0.7f), 9).At(y: Skin).ClearOf(around.Floor)
             .Repeat(10, (bed, i) => bed
                 .Add(new MeshBuilder()
                     .Cone(0.045f, 0.15f, Palette.Lush, 3)
                     .Blossom(0.085f, Paints.Blossoms[(i + around.Variant) % Paints.Blossoms.Length]).Turn(x: 18).At(y: 0.14f))
-                .Scale(1, 1.25f - 0.06f * i, 1).At(z: 0.115f * MathF.Sqrt(i + 0.5f)).Turn(y: GoldenAngle * i));
+                .Scale(1, 1.25f - 0.06f * i, 1).At(z: 0.115f * MathF.Sqrt(i + 0.5f)).Turn(y: GoldenAngle * i)
+                .ClearOf(around.Floor));
     }
 
     static MeshBuilder Sand(Surroundings around)
@@ -64,9 +67,10 @@ static class Ground
 
         return around.Variant switch
         {
-            0 => sand.Cone(0.035f, 0.13f, Color.Rgb(0xFF7F5C), 3).Turn(x: 90).Scale(1.3f, 0.7f, 1).Ring(5).At(0.1f, 0.01f, -0.1f),
-            1 => sand.Dome(0.07f, Paints.Masonry, 5, 2).Scale(1.3f, 0.8f, 1).At(-0.16f, 0, 0.1f),
-            2 => sand.Cone(0.06f, 0.04f, Paints.Trim, 5).At(0.18f, 0, 0.12f),
+            0 => sand.Cone(0.035f, 0.13f, Color.Rgb(0xFF7F5C), 3).Turn(x: 90).Scale(1.3f, 0.7f, 1).Ring(5).At(0.1f, 0.01f, -0.1f)
+                .ClearOf(around.Floor),
+            1 => sand.Dome(0.07f, Paints.Masonry, 5, 2).Scale(1.3f, 0.8f, 1).At(-0.16f, 0, 0.1f).ClearOf(around.Floor),
+            2 => sand.Cone(0.06f, 0.04f, Paints.Trim, 5).At(0.18f, 0, 0.12f).ClearOf(around.Floor),
             _ => sand,
         };
     }
@@ -75,10 +79,11 @@ static class Ground
     {
         var dice = new SeededRandom(around.Variant);
         return Turf(around)
-            .Patch(around.Alike, 0.47f, Color.Rgb(0xA59A88)).At(y: Skin)
+            .Patch(around.Alike, 0.47f, Color.Rgb(0xA59A88)).At(y: Skin).ClearOf(around.Floor)
             .Repeat(9, (stones, i) => stones
                 .Disc(dice.Range(0.145f, 0.17f), Color.Lerp(Color.Rgb(0xC4C1BC), Color.Rgb(0xEADFC9), dice.Range(0f, 1f)), 6)
-                .Turn(y: dice.Range(0f, 60f)).At((i % 3 - 1) * 0.305f, (2 + i % 2) * Skin, (i / 3 - 1) * 0.315f));
+                .Turn(y: dice.Range(0f, 60f)).At((i % 3 - 1) * 0.305f, (2 + i % 2) * Skin, (i / 3 - 1) * 0.315f)
+                .ClearOf(around.Floor));
     }
 
     static MeshBuilder Boardwalk(Surroundings around) => new MeshBuilder()

@@ -1,3 +1,4 @@
+using Game.Sorvel;
 using Game.Sorvel.BuildTile;
 
 namespace Content;
@@ -55,11 +56,39 @@ sealed class Joinery(LobbyTile tile) : Component
             Neighbours.Where(offset => TileAt(offset) == tile),
             RecordAt(Vector3.UnitY) is null ? Cover.None : load,
             cell.Y > 0 ? Footing.UpperLayer : Footing.Sea,
-            Variant: (int)Math.Abs(cell.X + 3 * cell.Z + 2 * MathF.Floor(cell.X * cell.Z / 3)) % Surroundings.Variants);
+            Variant: (int)Math.Abs(cell.X + 3 * cell.Z + 2 * MathF.Floor(cell.X * cell.Z / 3)) % Surroundings.Variants,
+            FloorAbove(cell));
         foreach (var (renderer, part) in Renderers.Zip(tile.Parts))
             renderer.Mesh = part.MeshFor(around);
         if (tile.Kind == TileKind.Wall)
             HugWall();
+    }
+
+    // The floor of the building that stands on the tile, turned and moved from the building's cell into the tile's frame.
+    Rect FloorAbove(Vector3 cell)
+    {
+        var above = RecordAt(Vector3.UnitY);
+        var placed = above is { SubTile: true, ParentTile: { } main } ? map!.GetTile(main) : above;
+        if (placed is not { CenterPosition: { } centre })
+            return default;
+        var floor = LobbyModels.FloorOf(placed.BuildableTileConfig.model);
+        if (floor.IsEmpty)
+            return default;
+
+        var (turn, back) = (BuildTileUtils.QuarterTurns(placed.Rotation), Quaternion.Inverse(Object.LocalRotation));
+        var offset = new Vector3(centre.X - cell.X, 0, centre.Z - cell.Z);
+        Vector2 low = new(float.PositiveInfinity), high = new(float.NegativeInfinity);
+        ReadOnlySpan<Vector2> corners = [floor.Min, floor.Max, new(floor.X, floor.Max.Y), new(floor.Max.X, floor.Y)];
+        foreach (var corner in corners)
+        {
+            var point = Vector3.Transform(Vector3.Transform(new Vector3(corner.X, 0, corner.Y), turn) + offset, back);
+
+            // Rounded, so that the tiles under a building share their meshes.
+            var seen = new Vector2(MathF.Round(point.X, 3), MathF.Round(point.Z, 3));
+            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        }
+
+        return Rect.Between(low, high);
     }
 
     // A wall fills little of its cell, and the rest must not take the taps that are meant for the ground behind it.

@@ -4,7 +4,11 @@ namespace Content;
 /// <param name="Joined">The neighbours that the tile runs into without an edge.</param>
 /// <param name="Alike">The neighbours of the tile's own kind.</param>
 /// <param name="Variant">Varies the details from cell to cell.</param>
-readonly record struct Surroundings(Neighbours Joined, Neighbours Alike, Cover Cover, Footing Footing, int Variant)
+/// <param name="Floor">
+/// What the floor of the piece that stands on the tile covers of it, seen from above with Z as Y. Nothing grows there.
+/// </param>
+readonly record struct Surroundings(
+    Neighbours Joined, Neighbours Alike, Cover Cover, Footing Footing, int Variant, Rect Floor = default)
 {
     public const int Variants = 4;
 
