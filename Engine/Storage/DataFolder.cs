@@ -42,8 +42,8 @@ public static class DataFolder
     static List<FileText> journal = [];
 
     /// <summary>
-    /// A file known to be in the folder: one that was there at launch, or the last that this run wrote. While it is missing, so
-    /// is what lay beside it, as when a disk has gone.
+    /// The path of a file known to be in the folder: one that was there at launch, or the last that this run wrote. While it is
+    /// missing, so is what lay beside it, as when a disk has gone. The path is kept whole, since every saving tick looks for it.
     /// </summary>
     static string? witness;
 
@@ -68,15 +68,17 @@ public static class DataFolder
     /// Whether the folder has gone since this run last wrote to it, or has lost what it held: deleted, emptied, or a disk
     /// taken away from under it.
     /// </summary>
-    public static bool HasGone => !Directory.Exists(Location) || (witness is not null && !Exists(witness));
+    public static bool HasGone => !Directory.Exists(Location) || (witness is not null && !StandsAt(witness));
 
     public static string PathOf(string name) => Path.Combine(Location, name);
 
     /// <summary>Whether anything stands under the name: a file, a folder, a link or something stranger.</summary>
-    public static bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
+    public static bool Exists(string name) => StandsAt(PathOf(name));
 
     /// <summary>Whether a name holds a file, or a text that an unfinished journal is to write there.</summary>
     public static bool Holds(string name) => Journalled(name) is not null || Exists(name);
+
+    static bool StandsAt(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>
     /// The text that an unfinished journal holds for a name, which is what the name is to hold whatever the file holds now;
@@ -127,7 +129,7 @@ public static class DataFolder
 
             // Not the journal, which goes once its group is written.
             if (name != JournalName)
-                witness = name;
+                witness = PathOf(name);
         }
         catch when (made)
         {
@@ -191,7 +193,7 @@ public static class DataFolder
         {
             foreach (var name in Drafted)
                 ClearDraft(name + DraftSuffix);
-            witness = Directory.EnumerateFiles(Location).Select(Path.GetFileName).FirstOrDefault();
+            witness = Directory.EnumerateFiles(Location).FirstOrDefault();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -378,7 +380,7 @@ public static class DataFolder
                     Overwrite(name, text.Text);
                 }
 
-                witness = name;
+                witness = PathOf(name);
             }
 
             return null;
