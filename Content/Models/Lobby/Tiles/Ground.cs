@@ -25,7 +25,8 @@ static class Ground
         .Box(i % 2 == 0 ? 1 : 0.97f, 0.06f, 0.22f, Paints.Plank.Shade(0.9f + 0.06f * ((3 * i + variant) % 4)))
         .At(0, -0.06f, 0.25f * i - 0.375f));
 
-    static LobbyTile Land(string name, Func<Surroundings, MeshBuilder> build) => new(name, TileKind.Land, new TilePart(build));
+    static LobbyTile Land(string name, Func<Surroundings, MeshBuilder> build) =>
+        new(name, TileKind.Land, new TilePart(build, grows: true));
 
     // Neighbours differ a little in tone, which shows the cells without a grid.
     static MeshBuilder Turf(Surroundings around) =>
