@@ -72,9 +72,13 @@ static class LobbyModels
     /// The floor that a building lays over the ground, in the frame of the cell at which it is placed; none for a piece that
     /// lays none.
     /// </summary>
-    public static Rect FloorOf(string key) => Plans.TryGetValue(key, out var plan) && !plan.Floor.IsEmpty
-        ? plan.Floor.Transformed(Matrix3x2.CreateTranslation(Middle(plan.Size).X, Middle(plan.Size).Z))
-        : default;
+    public static Rect FloorOf(string key)
+    {
+        if (!Plans.TryGetValue(key, out var plan) || plan.Floor.IsEmpty)
+            return default;
+        var middle = Middle(plan.Size);
+        return plan.Floor.Transformed(Matrix3x2.CreateTranslation(middle.X, middle.Z));
+    }
 
     /// <param name="parts">Placed from the middle of the footprint, on the ground.</param>
     static SceneObject Building(string key, BuildableBuilding piece, params SceneObject[] parts)

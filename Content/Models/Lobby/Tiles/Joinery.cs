@@ -75,20 +75,16 @@ sealed class Joinery(LobbyTile tile) : Component
         if (floor.IsEmpty)
             return default;
 
-        var (turn, back) = (BuildTileUtils.QuarterTurns(placed.Rotation), Quaternion.Inverse(Object.LocalRotation));
-        var offset = new Vector3(centre.X - cell.X, 0, centre.Z - cell.Z);
-        Vector2 low = new(float.PositiveInfinity), high = new(float.NegativeInfinity);
-        ReadOnlySpan<Vector2> corners = [floor.Min, floor.Max, new(floor.X, floor.Max.Y), new(floor.Max.X, floor.Y)];
-        foreach (var corner in corners)
-        {
-            var point = Vector3.Transform(Vector3.Transform(new Vector3(corner.X, 0, corner.Y), turn) + offset, back);
+        var toTile = Matrix4x4.CreateFromQuaternion(BuildTileUtils.QuarterTurns(placed.Rotation))
+            * Matrix4x4.CreateTranslation(centre.X - cell.X, 0, centre.Z - cell.Z)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.LocalRotation));
+        // What the turns and the step do to X and Z, the floor's two axes.
+        var seen = floor.Transformed(new(toTile.M11, toTile.M13, toTile.M31, toTile.M33, toTile.M41, toTile.M43));
 
-            // Rounded, so that the tiles under a building share their meshes.
-            var seen = new Vector2(MathF.Round(point.X, 3), MathF.Round(point.Z, 3));
-            (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
-        }
+        // Rounded, so that the tiles under a building share their meshes.
+        return Rect.Between(Round(seen.Min), Round(seen.Max));
 
-        return Rect.Between(low, high);
+        static Vector2 Round(Vector2 point) => new(MathF.Round(point.X, 3), MathF.Round(point.Y, 3));
     }
 
     // A wall fills little of its cell, and the rest must not take the taps that are meant for the ground behind it.
